@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Homeward.Engine;
+global using Homeward.Engine.Drawing;
+global using Homeward.Engine.Scenes;
