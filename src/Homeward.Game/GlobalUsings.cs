@@ -2,3 +2,8 @@ global using System.Numerics;
 global using Homeward.Engine;
 global using Homeward.Engine.Drawing;
 global using Homeward.Engine.Scenes;
+global using Homeward.Game.Core;
+global using Homeward.Game.Core.Events;
+global using Homeward.Game.Core.Helpers;
+global using Homeward.Game.Core.Lifetime;
+global using Homeward.Game.Core.Timing;

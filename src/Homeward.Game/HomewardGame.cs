@@ -9,7 +9,7 @@ public static class HomewardGame
     public static void Start()
     {
         Templates.Register(typeof(HomewardGame).Assembly);
-        // WIRE DontDestroyLoader: DontDestroyLoader.OnRuntimeMethodLoad();
+        DontDestroyLoader.OnRuntimeMethodLoad();
         if (Templates.Exists(Stage.ScenePrefix + FirstScene))
             Stage.LoadScene(FirstScene);
     }

@@ -1,0 +1,46 @@
+namespace Homeward.Game.Core;
+
+/// <summary>The registry: the event bus, the platform bridge and the flags that last for one run.</summary>
+public static class Reg
+{
+    // WIRE GameSettings: public static string Domain => GameSettings.Current.Domain; likewise PackageName, and with them
+    //   GetJavaClassName(className) => $"{PackageName}.{className}" and GetUrl(path) => Domain + path
+    // WIRE IPlatformAPI: public static IPlatformAPI PlatformAPI (a new AndroidAPI in State)
+
+    public static EventDispatcher EventDispatcher => Shared.EventDispatcher;
+
+    /// <summary>The size of the splash scene's root, recorded at start-up.</summary>
+    public static Vector2 ScreenSize { get => Shared.ScreenSize; set => Shared.ScreenSize = value; }
+
+    /// <summary>Whether this run has been counted as a login.</summary>
+    public static bool IsLogin { get => Shared.IsLogin; set => Shared.IsLogin = value; }
+
+    /// <summary>While set, interstitial ads are neither loaded nor shown.</summary>
+    public static bool IsNoAd { get => Shared.IsNoAd; set => Shared.IsNoAd = value; }
+
+    /// <summary>Whether the coins for the first social login have been paid in this run.</summary>
+    public static bool IsAddFbLoginFreeCoins { get => Shared.IsAddFbLoginFreeCoins; set => Shared.IsAddFbLoginFreeCoins = value; }
+
+    /// <summary>Whether the player began a login from the cloud sync button, so that the server's data is fetched unasked.</summary>
+    public static bool IsLoginFromSync { get => Shared.IsLoginFromSync; set => Shared.IsLoginFromSync = value; }
+
+    public static bool IsNOAdFree { get => Shared.IsNOAdFree; set => Shared.IsNOAdFree = value; }
+
+    public static bool isShowFreeCoinsDialog { get => Shared.IsShowFreeCoinsDialog; set => Shared.IsShowFreeCoinsDialog = value; }
+
+    private static State Shared => Scope.Get<State>();
+
+    public static bool IsGuideLevel(int level) => level is 1 or 3 or 8 or 10 or 18 or 20 or 30;
+
+    private sealed class State
+    {
+        public readonly EventDispatcher EventDispatcher = new();
+        public Vector2 ScreenSize;
+        public bool IsLogin;
+        public bool IsNoAd;
+        public bool IsAddFbLoginFreeCoins;
+        public bool IsLoginFromSync;
+        public bool IsNOAdFree;
+        public bool IsShowFreeCoinsDialog;
+    }
+}
