@@ -1,7 +1,9 @@
 global using System.Numerics;
 global using Homeward.Engine;
+global using Homeward.Engine.Animation;
 global using Homeward.Engine.Drawing;
 global using Homeward.Engine.Scenes;
+global using Homeward.Engine.Tweening;
 global using Homeward.Game.Core;
 global using Homeward.Game.Core.Events;
 global using Homeward.Game.Core.Helpers;
