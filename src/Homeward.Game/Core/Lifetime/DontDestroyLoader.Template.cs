@@ -9,6 +9,8 @@ partial class DontDestroyLoader
         templateList =
         [
             Service<CountDownCenter>,
+            Service<AnimatorManager>,
+            Service<SceneNavigator>,
         ];
         return new Node().With(this);
     }
