@@ -1,0 +1,135 @@
+using System.Text;
+
+namespace Homeward.Server.Tests;
+
+public sealed class AccountTests : ServerTest
+{
+    private static readonly object Save = new { data = new { c_c = 500, c_l = 12, s_c = 90, m_l_l = -1 } };
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("homeward-server");
+
+    protected override ServerOptions Options => base.Options with { DatabasePath = Path.Combine(folder.FullName, "server.db") };
+
+    public override async Task DisposeAsync()
+    {
+        await base.DisposeAsync();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task A_guest_is_known_again_by_a_secret_that_is_not_stored()
+    {
+        var ann = Install();
+        var first = await ann.LogInAsGuest("Ann");
+        await RestartServer();
+        var second = await ann.LogInAsGuest("Ann");
+
+        Assert.Equal((true, false), ((bool)first["isFirstLogin"]!, (bool)second["isFirstLogin"]!));
+        Assert.Equal((string)first["userId"]!, ann.Id);
+        Assert.NotEqual(ann.Id, (await Guest("Ann")).Id);
+        using var file = new StreamReader(new FileStream(Options.DatabasePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.DoesNotContain(ann.Secret, await file.ReadToEndAsync(), StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public async Task A_guest_who_opens_a_social_account_keeps_their_team_but_nobody_else_can_take_it()
+    {
+        var ann = await Guest("Annie");
+        var (guestId, team) = (ann.Id, await ann.Found("Otters"));
+        var thief = Install();
+        thief.Id = guestId;
+
+        await thief.LogInAs("Tom");
+        var login = await ann.LogInAs("Ann");
+
+        Assert.NotEqual(guestId, thief.Id);
+        Assert.Equal((guestId, team, true, "Ann Lee"), (ann.Id, (int)login["teamId"]!, (bool)login["isFirstLogin"]!, (string)login["name"]!));
+    }
+
+    [Fact]
+    public async Task A_save_follows_its_account_to_another_installation()
+    {
+        var (home, away) = (Install(), Install());
+        await home.LogInAs("Ann");
+        Assert.Equal("{}", (await home.Get($"con/udd?userid={home.Id}")).Data.ToJsonString());
+        await home.Post($"con/udu?userid={home.Id}", Save);
+
+        Assert.False((bool)(await away.LogInAs("Ann"))["isFirstLogin"]!);
+        Assert.Equal("""{"c_c":500,"c_l":12,"s_c":90,"m_l_l":-1}""", (await away.Get($"con/udd?userid={away.Id}")).Data.ToJsonString());
+    }
+
+    [Fact]
+    public async Task Neither_a_high_score_nor_a_bad_body_replaces_a_save()
+    {
+        var ann = await Guest("Ann");
+        var path = $"con/udu?userid={ann.Id}";
+        await ann.Post(path, Save);
+        var highScore = """{"data":{"userId":"1","coins":3,"highestScore":900}}""";
+        string[] badBodies =
+        [
+            "", "<html>", Client.Scrambled("[1]"), Client.Scrambled(highScore), Client.Scrambled("""{"data":{"c_l":0,"s_c":1}}"""),
+            Client.Scrambled("""{"data":{"c_l":2,"s_c":1,"c_c":"lots"}}"""), Client.Scrambled("""{"data":{"c_l":3000000000,"s_c":1}}"""),
+            Client.Scrambled("""{"data":{"c_l":2,"s_c":1,"\ud800":1}}"""),
+            Client.Scrambled("""{"data":{"c_l":2,"s_c":1}}""" + new string(' ', 9000)),
+        ];
+
+        var shifted = Encoding.ASCII.GetString([.. highScore.Select(letter => (byte)((letter + 3) % 128))]);
+        Assert.Equal(0, (await ann.Send(HttpMethod.Post, path, shifted, scrambledReply: true)).Code);
+        foreach (var body in badBodies)
+            Assert.Equal(100, (await ann.Send(HttpMethod.Post, path, body)).Code);
+        Assert.Equal(12, (int)(await ann.Get($"con/udd?userid={ann.Id}")).Data["c_l"]!);
+    }
+
+    [Theory]
+    [InlineData("""{"authType":2,"firstName":"Ann"}""")]
+    [InlineData("""{"authType":1,"firstName":"Ann"}""")]
+    [InlineData("""{"authType":3,"firstName":""}""")]
+    [InlineData("""{"authType":3,"firstName":"A\u0000"}""")]
+    [InlineData("""{"authType":3,"firstName":"\ud800"}""")]
+    [InlineData("""{"authType":3,"firstName":["Ann"]}""")]
+    [InlineData("""{"authType":3,"firstName":"A name that goes on for rather more than forty letters"}""")]
+    public async Task A_malformed_login_opens_no_account(string body)
+    {
+        var ann = Install();
+        Assert.Equal(100, (await ann.Send(HttpMethod.Post, "user/login", body)).Code);
+        Assert.True((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
+    }
+
+    [Fact]
+    public async Task No_call_works_for_a_player_of_another_installation()
+    {
+        var (ann, eve) = (await Guest("Ann"), await Guest("Eve"));
+        var teamId = await ann.Found("Otters");
+        var body = new
+        {
+            userId = ann.Id,
+            teamId,
+            name = "Mine",
+            description = "",
+            type = 1,
+            levelLimit = 0,
+            stars = 1,
+            level = 1,
+            totalStars = 1,
+            count = 3,
+            askId = 1,
+            askUserId = "1",
+            helpId = 1,
+            data = new { c_l = 1, s_c = 0 },
+        };
+        string[] reads = ["level/weekHot", "team/memberlists", "help/sendLists", "help/receiveLists"];
+        string[] writes =
+        [
+            "con/udu", "level/dataUpload", "level/rewardReceive", "team/create", "team/update", "team/join", "team/out",
+            "help/send", "help/helpAsk", "help/receive",
+        ];
+
+        Assert.Equal(103, (await eve.Get($"con/udd?userid={ann.Id}")).Code);
+        foreach (var path in reads)
+            Assert.Equal((path, 103), (path, (await eve.Get($"{path}?userId={ann.Id}&teamId={teamId}")).Code));
+        foreach (var path in writes)
+            Assert.Equal((path, 103), (path, (await eve.Post($"{path}?userid={ann.Id}", body)).Code));
+        eve.Secret = "";
+        Assert.Equal(103, (await eve.Post("user/login", new { authType = 3, firstName = "Eve" })).Code);
+    }
+}

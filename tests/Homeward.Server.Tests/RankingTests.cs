@@ -1,0 +1,81 @@
+namespace Homeward.Server.Tests;
+
+public sealed class RankingTests : ServerTest
+{
+    [Fact]
+    public async Task Nobody_gets_five_leagues_and_one_end_until_the_week_turns()
+    {
+        var nobody = Install();
+        var early = await nobody.Week();
+        Time.SetUtcNow(WeekEnd.AddSeconds(-1));
+        var late = await nobody.Week();
+        Time.SetUtcNow(WeekEnd);
+
+        Assert.Equal(["1", "2", "3", "4", "5"], early["lists"]!.AsArray().Select(list => (string)list!["levelId"]!));
+        Assert.All([early, late], week => Assert.Equal(WeekEnd.ToUnixTimeSeconds(), (long)week["expireTime"]!));
+        Assert.Equal(WeekEnd.AddDays(7).ToUnixTimeSeconds(), (long)(await nobody.Week())["expireTime"]!);
+    }
+
+    [Fact]
+    public async Task Stars_add_up_and_the_first_to_reach_a_score_leads()
+    {
+        var (ann, bob) = (await Guest("Ann", 10), await Guest("Bob", 30));
+        await Guest("Idle");
+        Time.Advance(TimeSpan.FromMinutes(1));
+        await ann.Win(20);
+        Assert.Equal(100, (await ann.Post("level/dataUpload", new { userId = ann.Id, stars = -5, level = 1, totalStars = 1 })).Code);
+
+        var week = await ann.Week();
+        Assert.Equal([bob.Id, ann.Id], week["lists"]![0]!["levelInfos"]!.AsArray().Select(entry => (string)entry!["userId"]!));
+        Assert.Equal((30, 2), ((int)week["user"]!["stars"]!, (int)week["user"]!["ranking"]!));
+    }
+
+    [Fact]
+    public async Task Last_weeks_result_waits_for_its_player_and_is_received_for_good()
+    {
+        var (ann, bob) = (await Guest("Ann", 400), await Guest("Bob", 450));
+        Time.Advance(TimeSpan.FromDays(30));
+
+        var week = await ann.Week();
+        Assert.Equal(
+            $$"""{"stars":"400","ranking":"2","rewardCoins":"400","isReceive":false,"winner":"{{bob.Id}}","leagueLevel":1}""",
+            week["lastInfo"]!.ToJsonString());
+        Assert.Equal((0, 2), ((int)week["user"]!["stars"]!, (int)week["user"]!["leagueLevel"]!));
+        for (var repeat = 0; repeat < 2; repeat++)
+        {
+            Assert.Equal(0, (await ann.Post("level/rewardReceive", new { userId = ann.Id })).Code);
+            Assert.True((bool)(await ann.Week())["lastInfo"]!["isReceive"]!);
+        }
+        Assert.False((bool)(await bob.Week())["lastInfo"]!["isReceive"]!);
+    }
+
+    [Fact]
+    public async Task A_player_rises_and_falls_by_the_figures_that_the_game_shows()
+    {
+        var ann = await Guest("Ann");
+        (int Stars, string Prize, int League)[] weeks =
+        [
+            (399, "500", 1), (400, "500", 2), (50, "1000", 2), (400, "1000", 3), (80, "2000", 3), (400, "2000", 4), (120, "4000", 4),
+            (400, "4000", 5), (400, "4000", 5), (200, "4000", 5), (199, "4000", 4), (119, "4000", 3), (79, "2000", 2), (49, "1000", 1),
+        ];
+        foreach (var expected in weeks)
+        {
+            await ann.Win(expected.Stars);
+            TurnWeek();
+            var week = await ann.Week();
+            Assert.Equal(expected, (expected.Stars, (string)week["lastInfo"]!["rewardCoins"]!, (int)week["user"]!["leagueLevel"]!));
+        }
+    }
+
+    [Fact]
+    public async Task The_best_ten_win_prizes()
+    {
+        var players = new List<Client>();
+        for (var place = 1; place <= 11; place++)
+            players.Add(await Guest("Player", 100 - place));
+        TurnWeek();
+
+        var weeks = await Task.WhenAll(players.Select(player => player.Week()));
+        Assert.Equal("500 400 300 300 300 100 100 100 100 100 0", string.Join(' ', weeks.Select(week => week["lastInfo"]!["rewardCoins"])));
+    }
+}
