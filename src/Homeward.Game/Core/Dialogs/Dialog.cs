@@ -1,3 +1,5 @@
+using Homeward.Game.Core.Adaptation;
+
 namespace Homeward.Game.Core.Dialogs;
 
 /// <summary>The base of every modal window. It slides up over a backdrop, closes once, and is then destroyed.</summary>
@@ -81,8 +83,8 @@ public partial class Dialog : Component
 
     public float CalculateMoveHeight() => SlideDistance;
 
-    /// <summary>The screen's height in the units of a layout that is <paramref name="referenceWidth"/> wide.</summary>
-    public float GetScaledScreenHeight(float referenceWidth) => Screen.Height / (Screen.Width / referenceWidth);
+    /// <summary>The screen's height in the units of a canvas that matches its width.</summary>
+    public float GetScaledScreenHeight(CanvasScaler canvasScaler) => Screen.Height / (Screen.Width / canvasScaler.ReferenceResolution.X);
 
     private void PoseHidden()
     {
