@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Homeward.Engine;
 global using Homeward.Engine.Animation;
+global using Homeward.Engine.Audio;
 global using Homeward.Engine.Drawing;
 global using Homeward.Engine.Scenes;
 global using Homeward.Engine.Tweening;
@@ -12,3 +13,4 @@ global using Homeward.Game.Core.Lifetime;
 global using Homeward.Game.Core.Motion;
 global using Homeward.Game.Core.Navigation;
 global using Homeward.Game.Core.Timing;
+global using Homeward.Game.Shell.Audio;

@@ -68,15 +68,9 @@ public partial class Dialog : Component
         CloseSound();
     }
 
-    public virtual void OpenSound()
-    {
-        // WIRE SoundManager: PopupOpen()
-    }
+    public virtual void OpenSound() => SoundManager.PopupOpen();
 
-    public virtual void CloseSound()
-    {
-        // WIRE SoundManager: PopupClose()
-    }
+    public virtual void CloseSound() => SoundManager.PopupClose();
 
     /// <summary>The slide down alone: the dialog stays on the stack and alive.</summary>
     public void PlayCloseAnim(Action? onComplete) => Slide(-CalculateMoveHeight(), Ease.InBack, 0, 0).OnComplete(onComplete);

@@ -11,6 +11,8 @@ partial class DontDestroyLoader
             Service<CountDownCenter>,
             Service<AnimatorManager>,
             Service<SceneNavigator>,
+            () => Templates.Build(SoundManager.TemplatePath),
+            () => Templates.Build(AudioController.TemplatePath),
         ];
         return new Node().With(this);
     }

@@ -1,0 +1,49 @@
+namespace Homeward.Engine.Audio;
+
+/// <summary>A packaged sound: an Ogg Vorbis file in mono or stereo at the mixer's sample rate.</summary>
+public sealed class AudioClip
+{
+    /// <summary>Clips longer than this many seconds are decoded as they play; shorter ones once, and kept.</summary>
+    private const float LongestDecoded = 6;
+
+    private readonly string file;
+    private readonly OggInfo info;
+    private Task<short[]>? decoding;
+
+    internal AudioClip(string file, OggInfo info)
+    {
+        this.file = file;
+        this.info = info;
+        Name = Path.GetFileNameWithoutExtension(file);
+    }
+
+    /// <summary>The last part of the load path.</summary>
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)info.Frames / info.SampleRate;
+
+    internal int Channels => info.Channels;
+
+    /// <summary>The clip of a load path such as "Sounds/Effect/Bomb", or none when there is no such clip.</summary>
+    public static AudioClip? Load(string path) => AudioMixer.Current.Load(path);
+
+    /// <summary>Starts decoding a short clip in the background, so that it is ready when it is played.</summary>
+    internal void Prepare()
+    {
+        if (Length <= LongestDecoded)
+            decoding ??= Task.Run(() => DecodedClipReader.Decode(OpenStream(), info.Frames * Channels));
+    }
+
+    /// <summary>Opens the clip for one playing, on neither the main thread nor the audio thread.</summary>
+    internal async Task<IClipReader> OpenAsync()
+    {
+        Prepare();
+        if (decoding is null)
+            return await Task.Run(OpenStream).ConfigureAwait(false);
+
+        return new DecodedClipReader(await decoding.ConfigureAwait(false));
+    }
+
+    private StreamedClipReader OpenStream() => new(File.ReadAllBytes(file));
+}
