@@ -23,6 +23,8 @@ public static class Log
             Output.WriteLine(message);
     }
 
+    public static void Warning(string? message) => Info("warning: " + message);
+
     public static void Error(string? message) => Info("error: " + message);
 
     private sealed class State

@@ -1,0 +1,69 @@
+using System.Text;
+
+namespace Homeward.Engine.Storage;
+
+/// <summary>The one way to write a file: a crash or a full disk leaves the old content or the new, never a mix.</summary>
+public static class SafeFile
+{
+    private const string TemporarySuffix = ".tmp";
+    private const string AsideSuffix = ".unreadable";
+
+    /// <summary>Writes the text as UTF-8 without a byte-order mark.</summary>
+    public static void WriteAllText(string path, string text, bool ownerOnly = false) =>
+        WriteAllBytes(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    /// <summary>Creates the folder if need be. With <paramref name="ownerOnly"/>, other users cannot read the file.</summary>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + TemporarySuffix;
+
+        // Permissions only apply to a new file, so a leftover of an earlier crash has to go first.
+        File.Delete(temporary);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using (var stream = new FileStream(temporary, options))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Renames a file that cannot be read, so that the next save doesn't destroy what might still be rescued.</summary>
+    public static void SetAside(string path)
+    {
+        var aside = path + AsideSuffix;
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = FormattableString.Invariant($"{path}{AsideSuffix}-{number}");
+
+        try
+        {
+            File.Move(path, aside);
+            Log.Warning($"{path} cannot be read and is kept as {aside}");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"{path} can be neither read nor moved: {error.Message}");
+        }
+    }
+
+    /// <summary>The text of an optional file; null when it is missing or cannot be opened.</summary>
+    public static string? TryReadAllText(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}
