@@ -17,6 +17,9 @@ public readonly struct JsonTree
 
     public bool IsArray => element.ValueKind == JsonValueKind.Array;
 
+    /// <summary>True for a number, also one that is written as a text.</summary>
+    public bool IsNumber => Number is not null;
+
     /// <summary>The number of elements of an array.</summary>
     public int Count => IsArray ? element.GetArrayLength() : 0;
 
@@ -33,9 +36,7 @@ public readonly struct JsonTree
         _ => "",
     };
 
-    /// <summary>A number, also one that is written as a text.</summary>
-    public double AsDouble =>
-        double.TryParse(AsText, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : 0;
+    public double AsDouble => Number ?? 0;
 
     public float AsFloat => (float)AsDouble;
 
@@ -46,6 +47,9 @@ public readonly struct JsonTree
 
     /// <summary>True for true and for any number but 0.</summary>
     public bool AsBool => bool.TryParse(AsText, out var value) ? value : AsDouble != 0;
+
+    private double? Number =>
+        double.TryParse(AsText, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : null;
 
     public JsonTree this[string key] => IsObject && element.TryGetProperty(key, out var member) ? new JsonTree(member) : default;
 

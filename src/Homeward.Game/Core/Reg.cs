@@ -3,9 +3,13 @@ namespace Homeward.Game.Core;
 /// <summary>The registry: the event bus, the platform bridge and the flags that last for one run.</summary>
 public static class Reg
 {
-    // WIRE GameSettings: public static string Domain => GameSettings.Current.Domain; likewise PackageName, and with them
-    //   GetJavaClassName(className) => $"{PackageName}.{className}" and GetUrl(path) => Domain + path
-    // WIRE IPlatformAPI: public static IPlatformAPI PlatformAPI (a new AndroidAPI in State)
+    /// <summary>The backend's base URL.</summary>
+    public static string Domain => GameSettings.Current.Domain;
+
+    /// <summary>The prefix of the platform's class names.</summary>
+    public static string PackageName => GameSettings.Current.PackageName;
+
+    public static IPlatformAPI PlatformAPI => Shared.PlatformAPI;
 
     public static EventDispatcher EventDispatcher => Shared.EventDispatcher;
 
@@ -30,11 +34,16 @@ public static class Reg
 
     private static State Shared => Scope.Get<State>();
 
+    public static string GetJavaClassName(string className) => $"{PackageName}.{className}";
+
+    public static string GetUrl(string path) => Domain + path;
+
     public static bool IsGuideLevel(int level) => level is 1 or 3 or 8 or 10 or 18 or 20 or 30;
 
     private sealed class State
     {
         public readonly EventDispatcher EventDispatcher = new();
+        public readonly IPlatformAPI PlatformAPI = new AndroidAPI();
         public Vector2 ScreenSize;
         public bool IsLogin;
         public bool IsNoAd;

@@ -13,6 +13,7 @@ partial class DontDestroyLoader
             Service<SceneNavigator>,
             () => Templates.Build(SoundManager.TemplatePath),
             () => Templates.Build(AudioController.TemplatePath),
+            () => Templates.Build(GameMaster.TemplatePath),
         ];
         return new Node().With(this);
     }

@@ -36,7 +36,7 @@ public abstract class SceneBaseController : Component, IDisposable
     {
         if (!paused)
             return;
-        // WIRE KVStorage: KVStorage.Flush();
+        KVStorage.Flush();
         // WIRE SynchronizeScr: SynchronizeScr.Instance.TryPostLocalData();
     }
 }

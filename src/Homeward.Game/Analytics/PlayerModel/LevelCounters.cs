@@ -1,0 +1,54 @@
+namespace Homeward.Game.Analytics.PlayerModel;
+
+/// <summary>What the player has done in one level.</summary>
+internal sealed class LevelCounters
+{
+    public int illegalCount;
+    public int validIllegalCount;
+    public int useHintCount;
+    public int useBigHintCount;
+    public int useBombCount;
+    public int useShuffleCount;
+    public int tempIllegalCntForHintGuide;
+    public int watchVideoCount;
+
+    public int victory;
+    public int victoryStar;
+    public int score;
+
+    public int levelStepCount;
+    public int useStepCount;
+    public int buyStepCount;
+    public int createRocketCount;
+    public int createPlaneCount;
+    public int createBombCount;
+    public int createRainbowCount;
+    public int useHammerCount;
+    public int useRocketCount;
+    public int buyHammerCount;
+    public int buyRocketCount;
+    public int buyBombCount;
+    public int usePlayRocket;
+    public int usePlayBomb;
+    public int usePlayRainbow;
+    public int buyPlayRocket;
+    public int buyPlayBomb;
+    public int buyPlayRainbow;
+
+    public readonly GoalProgress goal_1 = new();
+    public readonly GoalProgress goal_2 = new();
+    public readonly GoalProgress goal_3 = new();
+
+    public int PropCount => useHintCount + useBigHintCount + useBombCount;
+
+    public sealed class GoalProgress
+    {
+        public string Name { get; private set; } = "";
+
+        public int Total { get; private set; }
+
+        public int Count { get; set; }
+
+        public void Set(string name, int total) => (Name, Total) = (name, total);
+    }
+}

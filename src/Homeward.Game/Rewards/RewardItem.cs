@@ -1,0 +1,33 @@
+using System.Text.Json.Serialization;
+
+namespace Homeward.Game.Rewards;
+
+/// <summary>One reward: a kind, an amount that is drawn once, and a weight for tables that pick one of several.</summary>
+public sealed class RewardItem
+{
+    public RewardType rewardType;
+
+    /// <summary>One value for a fixed amount, or two for a range that never reaches the second.</summary>
+    public int[]? rewardCount;
+
+    public int probability;
+
+    private int count;
+
+    /// <summary>The amount. It is kept once it is not 0, so whoever shows a record and whoever pays it agree.</summary>
+    [JsonIgnore]
+    public int Count
+    {
+        get => count != 0 ? count : count = Draw();
+        set => count = value;
+    }
+
+    public RewardItem Clone() => (RewardItem)MemberwiseClone();
+
+    private int Draw() => rewardCount switch
+    {
+        [var lowest, var bound, ..] => Chance.Range(lowest, bound),
+        [var amount] => amount,
+        _ => 0,
+    };
+}

@@ -1,0 +1,32 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Homeward.Game.Services.Storage;
+
+/// <summary>Records as JSON, by the exact names of their public fields and writable properties.</summary>
+public static class FileUtils
+{
+    internal static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
+
+    /// <exception cref="JsonException">The text is malformed or holds a member of the wrong type.</exception>
+    public static T ParseToObject<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Compact) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
+
+    public static T? LoadObjectToFile<T>(string path) where T : class =>
+        File.Exists(path) ? ParseToObject<T>(File.ReadAllText(path)) : null;
+
+    public static string ParseToJson<T>(T record) => JsonSerializer.Serialize(record, Compact);
+
+    public static void SaveJsonFile<T>(string path, T record) =>
+        SafeFile.WriteAllText(path, JsonSerializer.Serialize(record, Indented) + "\n");
+
+    /// <summary>Whether a packaged text exists under the load path.</summary>
+    public static bool FileExists(string resourcePath) => Content.ReadText(resourcePath) is not null;
+}

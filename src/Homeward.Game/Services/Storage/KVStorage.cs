@@ -1,0 +1,80 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Homeward.Game.Services.Storage;
+
+/// <summary>The store of nearly all game state. A read with a default inserts it; writers call <see cref="Flush"/>.</summary>
+public static class KVStorage
+{
+    private static StoreFile Store => Scope.Get<StoreFile>();
+
+    public static bool HasKey(string key) => Store.Find(key) is not null;
+
+    public static int GetInt(string key) => Store.Find(key) as int? ?? 0;
+
+    public static int GetInt(string key, int defaultValue) => GetOrInsert(key, defaultValue);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static float GetFloat(string key) => Store.Find(key) as float? ?? 0;
+
+    public static float GetFloat(string key, float defaultValue) => GetOrInsert(key, defaultValue);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static bool GetBool(string key, bool defaultValue) => GetOrInsert(key, defaultValue);
+
+    public static void SetBool(string key, bool value) => Store.Set(key, value);
+
+    /// <summary>A null default cannot be stored and is only returned.</summary>
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static string? GetString(string key, string? defaultValue)
+    {
+        if (Store.Find(key) is { } value)
+            return StoreFormat.TextOf(value);
+
+        if (defaultValue is not null)
+            Store.Set(key, defaultValue);
+        return defaultValue;
+    }
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static List<int>? GetIntList(string key) => GetString(key, null) is { } text ? StoredText.ToList(text) : null;
+
+    public static void SetIntList(string key, IReadOnlyCollection<int>? values)
+    {
+        if (values is { Count: > 0 })
+            SetString(key, StoredText.FromList(values));
+        else
+            DeleteKey(key);
+    }
+
+    /// <summary>The stored date, else the default, else the server's time. Nothing is inserted.</summary>
+    public static DateTime GetDateTime(string key, DateTime? defaultValue = null) => StoredText.ToDate(GetString(key, null), defaultValue);
+
+    public static void SetDateTime(string key, DateTime? value)
+    {
+        if (value is { } date)
+            SetString(key, StoredText.FromDate(date));
+        else
+            DeleteKey(key);
+    }
+
+    /// <summary>Removes the key, which by itself doesn't count as a change.</summary>
+    public static void DeleteKey(string key) => Store.Remove(key);
+
+    /// <summary>Deletes the files; the values in memory remain.</summary>
+    public static void DeleteAll() => Store.DeleteFiles();
+
+    /// <summary>Writes the whole file if anything has changed in this run, so call it once after a group of changes.</summary>
+    public static void Flush() => Store.Flush();
+
+    private static T GetOrInsert<T>(string key, T defaultValue) where T : struct
+    {
+        if (Store.Find(key) is T value)
+            return value;
+
+        Store.Set(key, defaultValue);
+        return defaultValue;
+    }
+}

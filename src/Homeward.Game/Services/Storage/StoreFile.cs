@@ -1,0 +1,75 @@
+using System.Text;
+
+namespace Homeward.Game.Services.Storage;
+
+/// <summary>The table behind <see cref="KVStorage"/> and its encrypted file. A plain file is read once and then replaced.</summary>
+internal sealed class StoreFile
+{
+    public const string PlainName = "$@QMA#TIKX$";
+    public const string EncryptedName = "$P#2-SD@#arvv$";
+
+    private const int DeviceIdPartLength = 4;
+
+    private readonly string plainPath = Path.Combine(App.Current.DataFolder, PlainName);
+    private readonly string encryptedPath = Path.Combine(App.Current.DataFolder, EncryptedName);
+    private readonly byte[] key;
+    private readonly Dictionary<string, object> table;
+    private bool changed;
+
+    public StoreFile()
+    {
+        key = Encoding.ASCII.GetBytes(GameSettings.Current.StoreKeyConstant + Device.UniqueIdentifier[..DeviceIdPartLength]);
+        table = Load(encryptedPath, content => StoreFormat.Decrypt(content, key)) ?? Load(plainPath, content => content) ?? [];
+
+        // Scenes flush on pause, but the splash is no such scene and a quit may come between two of them.
+        App.Current.Quitting += Flush;
+    }
+
+    public object? Find(string name) => table.GetValueOrDefault(name);
+
+    public void Set(string name, object value)
+    {
+        table[name] = value;
+        changed = true;
+    }
+
+    public void Remove(string name) => table.Remove(name);
+
+    public void DeleteFiles()
+    {
+        File.Delete(plainPath);
+        File.Delete(encryptedPath);
+    }
+
+    public void Flush()
+    {
+        if (!changed)
+            return;
+
+        try
+        {
+            SafeFile.WriteAllText(encryptedPath, StoreFormat.Encrypt(StoreFormat.Write(table), key));
+            File.Delete(plainPath);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Warning($"Cannot write {plainPath}: {error.Message}");
+        }
+    }
+
+    private static Dictionary<string, object>? Load(string path, Func<string, string?> decode)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        if (SafeFile.TryReadAllText(path) is { } content && decode(content) is { } text)
+        {
+            var entries = StoreFormat.Read(text);
+            if (entries.Count > 0 || text.Length == 0)
+                return entries;
+        }
+
+        SafeFile.SetAside(path);
+        return null;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Homeward.Game.Shell;
+
+/// <summary>The app root: it holds the player model, starts the services in order and receives the platform's messages.</summary>
+public sealed partial class GameMaster : Component
+{
+    public const string TemplatePath = "Prefabs/GameMaster";
+
+    public static GameMaster? Instance => Scope.Get<State>().Instance;
+
+    /// <summary>The player model. It outlives the app root.</summary>
+    public static UserData userData => Scope.Get<State>().UserData;
+
+    /// <summary>Repeats the login of a stored user. A failure is ignored, and the user stays logged in.</summary>
+    public void SyncLoginData()
+    {
+        // WIRE ApiUserLogin: if (LoginHelper.IsLoggedIn()) send LoginHelper.GetLoginUserInfo() by a new ApiUserLogin(Node) with
+        // WIRE ApiUserLogin: success OnLoginSuccess and error OnLoginFail
+    }
+
+    public void OnLoginSuccess(string data)
+    {
+        var teamId = JsonTree.ParseOrMissing(data)["data"]["teamId"].AsInt;
+        // WIRE TeamManager: TeamManager.SaveJoinedTeam(teamId);
+        if (teamId > 0)
+            Reg.EventDispatcher.DispatchEvent(AppEventType.LOGIN_HAS_TEAM);
+        // WIRE SynchronizeScr: SynchronizeScr.Instance.TryPostLocalData();
+    }
+
+    public void OnLoginFail(string error, int code) { }
+
+    public void OnTimestampSynced(string timestamp) => SyncData.Instance.OnTimestampSynced(timestamp);
+
+    // Messages that the platform may send and the game has no use for.
+    public void OnReUpdate() { }
+
+    public void OnLevelInfoUpdate(string level) { }
+
+    public void OnHomeConfigRefreshCallback(string config) { }
+
+    public void OnKeywordCallback(string keyword) { }
+
+    public void OnGiftCodeVerificationCallback(string result) { }
+
+    public void OnGiftCodeVerificationError(string error) { }
+
+    protected override void OnCreated()
+    {
+        Scope.Get<State>().Instance = this;
+        Log.Enabled = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        AccountRecord.Init();
+        userData.userTolerance.OnInit();
+        // WIRE TolmPictureManager: TolmPictureManager.Instance.Init();
+        SyncLoginData();
+        Node.Broadcast("OnInit");
+        Node.Broadcast("OnStart");
+    }
+
+    protected override void OnAppQuit() => userData.Save();
+
+    protected override void OnDestroyed()
+    {
+        Scope.Get<State>().Instance = null;
+        userData.Save();
+    }
+
+    // The platform addresses its messages to these nodes by name, and the root's broadcasts reach only what is beneath it.
+    [Template(TemplatePath)]
+    private Node Layout() => new Node().With(this).With(
+        // WIRE VideoController: new Node(nameof(VideoController)).With(new VideoController()),
+        new Node(nameof(SyncData)).With(new SyncData()),
+        new Node(nameof(BridgeChecker)).With(new BridgeChecker()));
+
+    private sealed class State
+    {
+        public GameMaster? Instance { get; set; }
+
+        public UserData UserData { get; } = new(UserData.DefaultAbility);
+    }
+}
