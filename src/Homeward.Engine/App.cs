@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Homeward.Engine.Input;
 using Homeward.Engine.Scenes;
 
 namespace Homeward.Engine;
@@ -89,6 +90,8 @@ public sealed class App : IDisposable
     {
         Enter();
         Tree.Notify(component => component.OnAppFocus(hasFocus));
+        if (!hasFocus)
+            Scope.Find<PointerRouter>()?.Cancel();
     }
 
     public void SetPaused(bool paused)

@@ -15,4 +15,10 @@ public abstract class Graphic : Component
 
     /// <summary>Whether the rectangle catches the pointer, even when it is transparent. Off unless asked for.</summary>
     public bool BlocksPointer { get; set; }
+
+    /// <summary>Draws in the node's own units. Not called headless, so it must change no game state.</summary>
+    protected internal abstract void Paint(Painter painter);
+
+    /// <summary>Whether nothing shows through the rectangle, so that what lies beneath need not be drawn.</summary>
+    internal virtual bool IsOpaque => false;
 }

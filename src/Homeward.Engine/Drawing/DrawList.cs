@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using Homeward.Engine.Scenes;
+
+namespace Homeward.Engine.Drawing;
+
+/// <summary>The scene tree flattened into drawing order. Drawing walks it forwards, the pointer backwards.</summary>
+internal sealed class DrawList
+{
+    public const int NoClip = -1;
+
+    private readonly List<Item> items = [];
+    private readonly List<Clip> clips = [];
+    private bool forPointer;
+
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+
+    public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
+
+    /// <summary>Lists what can be seen, with matrices into the target's pixels.</summary>
+    public void CollectVisible(in Matrix3x2 view) => Collect(view, pointer: false);
+
+    /// <summary>Lists what catches the pointer, with matrices into canvas units.</summary>
+    public void CollectTargets() => Collect(Matrix3x2.Identity, pointer: true);
+
+    private void Collect(in Matrix3x2 view, bool pointer)
+    {
+        items.Clear();
+        clips.Clear();
+        forPointer = pointer;
+        Visit(App.Current.Tree.Root, view, new Inherited(SortingLayer.Default, 0, 1, NoClip, true));
+        CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+    }
+
+    private void Visit(Node node, in Matrix3x2 parentMatrix, Inherited state)
+    {
+        var matrix = node.LocalMatrix * parentMatrix;
+        if (Math.Abs(matrix.GetDeterminant()) < 1e-9f || !TryInherit(node, ref state))
+            return;
+
+        var components = node.Components;
+        var clip = state.Clip;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true } graphic && (forPointer ? graphic.BlocksPointer : graphic.Alpha > 0))
+            {
+                items.Add(new Item(graphic, matrix, state.Alpha, state.Clip, state.Interactable, SortKey(state)));
+            }
+            else if (components[i] is Mask { Enabled: true } mask)
+            {
+                clips.Add(new Clip(matrix, node.Rect, mask.CornerRadius, clip));
+                clip = clips.Count - 1;
+            }
+        }
+
+        state = state with { Clip = clip };
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsActive)
+                Visit(children[i], matrix, state);
+        }
+    }
+
+    /// <summary>Applies the node's canvas and group; false when they take the whole branch off the list.</summary>
+    private bool TryInherit(Node node, ref Inherited state)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Canvas { Enabled: true, OverrideSorting: true } canvas)
+            {
+                state = state with { Layer = canvas.Layer, Order = canvas.Order, Clip = NoClip };
+            }
+            else if (components[i] is AlphaGroup { Enabled: true } group)
+            {
+                if (forPointer ? !group.BlocksPointer : group.Alpha <= 0)
+                    return false;
+
+                state = state with { Alpha = state.Alpha * Math.Min(group.Alpha, 1), Interactable = state.Interactable && group.Interactable };
+            }
+        }
+
+        return true;
+    }
+
+    private long SortKey(in Inherited state) => (long)state.Layer << 56 | ((long)state.Order - int.MinValue) << 24 | (uint)items.Count;
+
+    public readonly record struct Item(Graphic Graphic, Matrix3x2 Matrix, float Alpha, int Clip, bool Interactable, long SortKey);
+
+    public readonly record struct Clip(Matrix3x2 Matrix, Rect Rect, float CornerRadius, int Outer);
+
+    private readonly record struct Inherited(SortingLayer Layer, int Order, float Alpha, int Clip, bool Interactable);
+}

@@ -1,0 +1,86 @@
+namespace Homeward.Engine.Drawing;
+
+/// <summary>Draws a sprite, tinted by the colour, over its node's rectangle; with no sprite, the plain colour.</summary>
+public class Image(Sprite? sprite) : Graphic
+{
+    private Raster? raster;
+    private Steadiness<RasterKey> steadiness;
+
+    public Image() : this(null)
+    {
+    }
+
+    public Sprite? Sprite { get; set; } = sprite;
+
+    public bool IsGrey { get; set; }
+
+    /// <summary>Adds the sprite's light to what lies beneath instead of covering it.</summary>
+    public bool IsAdditive { get; set; }
+
+    /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>Scales the borders of a nine-slice sprite.</summary>
+    public float SliceScale { get; set; } = 1;
+
+    public FillKind Fill { get; set; }
+
+    /// <summary>How much of the image is shown, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    internal override bool IsOpaque => Alpha >= 1 && FillAmount >= 1 && !PreserveAspect && !IsAdditive && (Sprite?.IsOpaque ?? true);
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+            Node.Size = Sprite.Size;
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        var rect = ShownRect();
+        if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0 || !painter.IsInView(rect))
+            return;
+
+        if (FillAmount < 1)
+            painter.BeginFill(rect, Fill, FillAmount);
+
+        if (Sprite is null)
+            painter.FillRect(rect, Color);
+        else
+            PaintSprite(painter, Sprite, rect);
+
+        if (FillAmount < 1)
+            painter.EndClip();
+    }
+
+    /// <summary>At rest the image is copied from a raster of exactly its size and tint; while either changes, it is resampled.</summary>
+    private void PaintSprite(Painter painter, Sprite shown, Rect rect)
+    {
+        var borderScale = shown.Border is null || PreserveAspect ? 0 : SliceScale;
+        var key = RasterKey.For(shown, rect.Size * painter.PixelScale, borderScale * painter.PixelScale.Y, Color, IsGrey);
+        var isNew = steadiness.Value.Sprite != shown;
+        var isSteady = steadiness.Observe(key) || painter.IsStill;
+        if (raster is null || raster.IsEvicted || raster.Key != key)
+            raster = isSteady && key.IsWorthKeeping ? RasterCache.Get(key, painter.ViewScale) : isNew ? RasterCache.Find(key) : null;
+
+        if (raster is null)
+            painter.DrawResampled(shown, rect, borderScale, Color, IsGrey, IsAdditive);
+        else
+            painter.DrawPixels(raster.Use(), rect, Alpha, IsAdditive);
+    }
+
+    private Rect ShownRect()
+    {
+        var rect = Node.Rect;
+        if (!PreserveAspect || Sprite is null)
+            return rect;
+
+        var size = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
+        return new Rect(-Node.Pivot * size, size);
+    }
+}

@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Homeward.Engine.Drawing;
+
+/// <summary>Draws the running app's scene tree, letterboxed, onto a surface of any size.</summary>
+public sealed class Renderer
+{
+    private static readonly SKColor Letterbox = new(0x1B, 0x14, 0x10);
+
+    // The rasters are shared by all runs, and one run's trimming must not free what another is drawing.
+    private static readonly Lock Drawing = new();
+
+    private readonly DrawList list = new();
+    private readonly Painter painter = new();
+    private int openClip = DrawList.NoClip;
+
+    /// <summary>Where the logical screen lies in a target of that size, in its pixels from the top left.</summary>
+    public static Rect Viewport(int width, int height)
+    {
+        var scale = Math.Min(width / (float)Screen.Width, height / (float)Screen.Height);
+        var size = Screen.Size * scale;
+        return new Rect(Vector2.Truncate((new Vector2(width, height) - size) / 2), size);
+    }
+
+    /// <summary>The current frame as a picture, everything in it at its sharpest.</summary>
+    public SKImage Capture(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height, isStill: true);
+        return surface.Snapshot();
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height, bool isStill = false)
+    {
+        var view = Viewport(width, height);
+        var scale = view.Width / Screen.Width;
+        list.CollectVisible(Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(view.Center));
+        var cover = LastCover(view);
+        if (cover < 0 || view.Size != new Vector2(width, height))
+            canvas.Clear(Letterbox);
+
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(view.Min.X, view.Min.Y, view.Width, view.Height));
+        lock (Drawing)
+        {
+            painter.Begin(canvas, view, isStill);
+            foreach (ref readonly var item in list.Items[Math.Max(cover, 0)..])
+                Paint(item);
+
+            RasterCache.EndFrame();
+        }
+
+        openClip = DrawList.NoClip;
+        canvas.RestoreToCount(saved);
+    }
+
+    private static bool Covers(Rect rect, in Matrix3x2 matrix, Rect view)
+    {
+        var bounds = rect.Transformed(matrix);
+        var slack = new Vector2(0.25f);
+        return matrix is { M12: 0, M21: 0 }
+            && Vector2.LessThanOrEqualAll(bounds.Min, view.Min + slack)
+            && Vector2.GreaterThanOrEqualAll(bounds.Max, view.Max - slack);
+    }
+
+    /// <summary>The topmost item that hides everything before it, or -1.</summary>
+    private int LastCover(Rect view)
+    {
+        var items = list.Items;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Alpha >= 1 && item.Graphic.IsOpaque && Covers(item.Graphic.Node.Rect, item.Matrix, view) && IsUnclipped(item.Clip, view))
+                return i;
+        }
+
+        return -1;
+    }
+
+    private bool IsUnclipped(int index, Rect view) => index == DrawList.NoClip
+        || (list.Clips[index] is { CornerRadius: 0 } clip && Covers(clip.Rect, clip.Matrix, view) && IsUnclipped(clip.Outer, view));
+
+    private void Paint(in DrawList.Item item)
+    {
+        SwitchClip(item.Clip);
+        painter.Place(item.Matrix, item.Alpha);
+        try
+        {
+            item.Graphic.Paint(painter);
+        }
+        catch (Exception error)
+        {
+            App.Current.Report(error);
+        }
+    }
+
+    /// <summary>An inner clip is always listed after its outer one, so the larger index is never the common ancestor.</summary>
+    private void SwitchClip(int wanted)
+    {
+        while (openClip > wanted)
+        {
+            painter.EndClip();
+            openClip = list.Clips[openClip].Outer;
+        }
+
+        if (openClip == wanted)
+            return;
+
+        var clip = list.Clips[wanted];
+        SwitchClip(clip.Outer);
+        painter.BeginMask(clip.Matrix, clip.Rect, clip.CornerRadius);
+        openClip = wanted;
+    }
+}
