@@ -9,6 +9,9 @@ public static class EngineGameEvents
     /// <summary>Slides the home bars in (true) or out, then calls back.</summary>
     public static EngineGameEvent<bool, Action?> HomeTransition => Shared.HomeTransition;
 
+    /// <summary>Flies rewards, already credited, to their counters, with their cards' sprites if there are any.</summary>
+    public static EngineGameEvent<RewardItem[], List<Sprite>?> CollectRewardEvent => Shared.CollectRewardEvent;
+
     /// <summary>Carries the seconds left.</summary>
     public static EngineGameEvent<int> UnlimitedHintCountDownChangeEvent => Shared.UnlimitedHintCountDownChangeEvent;
 
@@ -26,14 +29,13 @@ public static class EngineGameEvents
     public static EngineGameEvent NotEnoughTutorial => Shared.NotEnoughTutorial;
     public static EngineGameEvent BuyAnimalEvent => Shared.BuyAnimalEvent;
 
-    // WIRE RewardItem: add EngineGameEvent<RewardItem[], List<Sprite>?> CollectRewardEvent here and in State
-
     private static State Shared => Scope.Get<State>();
 
     private sealed class State
     {
         public readonly EngineGameEvent<bool> HomeLocks = new();
         public readonly EngineGameEvent<bool, Action?> HomeTransition = new();
+        public readonly EngineGameEvent<RewardItem[], List<Sprite>?> CollectRewardEvent = new();
         public readonly EngineGameEvent<int> UnlimitedHintCountDownChangeEvent = new();
         public readonly EngineGameEvent<Action?> TransitionBg = new();
         public readonly EngineGameEvent<Action?> ChapterTransition = new();

@@ -17,7 +17,13 @@ public static class EngineUtil
             SetColor(graphic, color, alpha);
     }
 
-    // WIRE Image: AspectFitSize (core)
+    /// <summary>Resizes the image to the largest size of its sprite's shape that fits the target.</summary>
+    public static void AspectFitSize(Image? image, float targetX, float targetY)
+    {
+        image?.SetNativeSize();
+        if (image?.Node.Size is { X: > 0, Y: > 0 } size)
+            image.Node.Size = size * Math.Min(targetX / size.X, targetY / size.Y);
+    }
 
     public static void SetSortingOrder(Node? item, int sortingOrder) => item?.Get<Canvas>()?.Order = sortingOrder;
 

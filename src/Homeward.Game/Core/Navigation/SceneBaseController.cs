@@ -18,7 +18,24 @@ public abstract class SceneBaseController : Component, IDisposable
     /// <summary>What the back key does when no dialog is open.</summary>
     public abstract void HandleBackEvent();
 
-    // WIRE Keyboard (core): TestLogic
+    /// <summary>A developer's keys for the time scale: 1 switches fast forward, S slows down, T speeds up. Call it every frame.</summary>
+    public virtual void TestLogic()
+    {
+        const float FastForward = 10;
+        const float Nudge = 0.2f;
+        if (Keyboard.WentDown(Key.Digit1))
+            SetTimeScale(Clock.TimeScale > FastForward / 2 ? 1 : FastForward);
+        if (Keyboard.WentDown(Key.S))
+            SetTimeScale(Clock.TimeScale - Nudge);
+        if (Keyboard.WentDown(Key.T))
+            SetTimeScale(Clock.TimeScale + Nudge);
+
+        static void SetTimeScale(float scale)
+        {
+            Clock.TimeScale = scale;
+            Log.Info(FormattableString.Invariant($"TimeScale -> {Clock.TimeScale}"));
+        }
+    }
 
     protected override void OnCreated()
     {
@@ -28,7 +45,8 @@ public abstract class SceneBaseController : Component, IDisposable
 
     protected override void OnUpdate()
     {
-        // WIRE Keyboard (core): if (Keyboard.WentDown(Key.Back)) OnBackPressed();
+        if (Keyboard.WentDown(Key.Back))
+            OnBackPressed();
     }
 
     /// <summary>Saves and posts the player's progress. A scene with a pause handling of its own replaces this.</summary>
