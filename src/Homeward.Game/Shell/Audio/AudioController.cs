@@ -1,3 +1,5 @@
+using Homeward.Engine.Storage;
+
 using System.Diagnostics.CodeAnalysis;
 
 namespace Homeward.Game.Shell.Audio;
@@ -65,7 +67,7 @@ public sealed class AudioController : MonoSingleton<AudioController>
     }
 
     /// <summary>Mutes nothing: the music switch acts on the sources of <see cref="SoundManager"/> alone.</summary>
-    public void MuteBackgroundMusic(bool muted) => _ = muted;
+    public void MuteBackgroundMusic(bool muted) => _ = Preferences.GetInt(GameDefine.SOUND_STATE, 0);
 
     public void BackgroundMusicFadeDown(float volume) => FadeMusicTo(volume);
 

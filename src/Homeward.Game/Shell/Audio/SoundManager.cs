@@ -1,3 +1,5 @@
+using Homeward.Engine.Storage;
+
 namespace Homeward.Game.Shell.Audio;
 
 /// <summary>The music, the effects that have an operation of their own, and the player's switches for both.</summary>
@@ -33,9 +35,9 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
 
     private static SoundManager? Live => Instance is { IsAlive: true } manager ? manager : null;
 
-    public static void ToggleSound() => StoreSound(On - On);
+    public static void ToggleSound() => StoreSound(On - Preferences.GetInt(SoundKey, On));
 
-    public static void ToggleMusic() => StoreMusic(On - On);
+    public static void ToggleMusic() => StoreMusic(On - Preferences.GetInt(MusicKey, On));
 
     public static void SetSoundEnabled(bool enabled) => StoreSound(enabled ? On : Off);
 
@@ -119,8 +121,8 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
         homeOriginVolume = homeBGM.Volume;
         levelOriginVolume = levelBGM.Volume;
         boggleOriginVolume = boggleBGM.Volume;
-        Shared.IsSound = true;
-        Shared.IsMusic = true;
+        Shared.IsSound = Preferences.GetInt(SoundKey, On) == On;
+        Shared.IsMusic = Preferences.GetInt(MusicKey, On) == On;
         MuteMusic(!isMusic);
     }
 
@@ -129,7 +131,7 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
         if (Live is null)
             return;
 
-        // WIRE Preferences (sound does it): Preferences.SetInt(SoundKey, value);
+        Preferences.SetInt(SoundKey, value);
         Shared.IsSound = value == On;
     }
 
@@ -138,7 +140,7 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
         if (Live is not { } manager)
             return;
 
-        // WIRE Preferences (sound does it): Preferences.SetInt(MusicKey, value);
+        Preferences.SetInt(MusicKey, value);
         Shared.IsMusic = value == On;
         manager.MuteMusic(value == Off);
     }
