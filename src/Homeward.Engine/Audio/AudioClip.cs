@@ -25,6 +25,8 @@ public sealed class AudioClip
 
     internal int Channels => info.Channels;
 
+    private int SampleCount => info.Frames * info.Channels;
+
     /// <summary>The clip of a load path such as "Sounds/Effect/Bomb", or none when there is no such clip.</summary>
     public static AudioClip? Load(string path) => AudioMixer.Current.Load(path);
 
@@ -32,7 +34,7 @@ public sealed class AudioClip
     internal void Prepare()
     {
         if (Length <= LongestDecoded)
-            decoding ??= Task.Run(() => DecodedClipReader.Decode(OpenStream(), info.Frames * Channels));
+            decoding ??= Task.Run(() => DecodedClipReader.Decode(OpenStream(), SampleCount));
     }
 
     /// <summary>Opens the clip for one playing, on neither the main thread nor the audio thread.</summary>
@@ -45,5 +47,5 @@ public sealed class AudioClip
         return new DecodedClipReader(await decoding.ConfigureAwait(false));
     }
 
-    private StreamedClipReader OpenStream() => new(File.ReadAllBytes(file));
+    private StreamedClipReader OpenStream() => new(File.ReadAllBytes(file), SampleCount);
 }

@@ -9,7 +9,7 @@ public sealed class AudioTests : IDisposable
     private const string Knock = "Sounds/Effect/Put_Success";
     private const string Fanfare = "Sounds/Effect/Win_Game";
     private const string ShortLoop = "Sounds/Music/ColorBomb";
-    private const string StreamedLoop = "Sounds/Effect/Bg_Music";
+    private const string StreamedLoop = "Sounds/Music/Level";
 
     // The limiter looks two milliseconds ahead, and the output is that much late.
     private const int Latency = AudioMixer.SampleRate / 500 * AudioMixer.Channels;
