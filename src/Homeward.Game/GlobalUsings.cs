@@ -31,3 +31,5 @@ global using Homeward.Game.Services.Storage;
 global using Homeward.Game.Shell;
 global using Homeward.Game.Shell.Audio;
 global using System.Numerics;
+global using Homeward.Game.Core.Ui;
+global using Homeward.Game.Shell.Toasts;

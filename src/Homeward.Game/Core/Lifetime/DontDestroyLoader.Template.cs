@@ -11,6 +11,7 @@ partial class DontDestroyLoader
             Service<CountDownCenter>,
             Service<AnimatorManager>,
             Service<SceneNavigator>,
+            TipController.Build,
             () => Templates.Build(SoundManager.TemplatePath),
             () => Templates.Build(AudioController.TemplatePath),
             () => Templates.Build(GameMaster.TemplatePath),
