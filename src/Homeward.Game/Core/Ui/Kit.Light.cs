@@ -24,6 +24,7 @@ partial class Kit
             Life = (TwinkleSeconds * 0.7f, TwinkleSeconds * 1.3f),
             Area = new Vector2(width, height),
             Size = (36, 76),
+            Colors = [Color.White, Palette.Gold, Palette.Gold],
             SizeOverLife = Twinkle,
         })
         { Loops = true });
