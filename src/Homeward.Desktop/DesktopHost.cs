@@ -1,0 +1,23 @@
+using Homeward.Desktop.Windowing;
+using Homeward.Game;
+
+namespace Homeward.Desktop;
+
+/// <summary>Puts the window, the sound device, the platform's stand-ins and the game together and runs them.</summary>
+internal static class DesktopHost
+{
+    public static void Run(LaunchOptions options)
+    {
+        using var window = GameWindow.Open(options.Size, options.Renderer);
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        ArtPreloader.Start(window.ViewScale);
+
+        using var app = new App(new AppOptions(options.DataFolder));
+        using var speaker = Speaker.Open();
+        using var loop = new MainLoop(app, window, speaker);
+        // WIRE DesktopPlatform: install the platform's stand-ins here
+        HomewardGame.Start();
+        loop.Run();
+        app.Quit();
+    }
+}

@@ -1,0 +1,144 @@
+using Homeward.Engine.Drawing;
+using SkiaSharp;
+
+namespace Homeward.Desktop.Windowing;
+
+/// <summary>The resizable window in which the logical screen is shown, letterboxed.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Homeward";
+    private const float ShareOfDisplay = 0.9f;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly SDL_Window* handle;
+    private readonly IWindowSurface surface;
+    private readonly Renderer renderer = new();
+    private bool isShown;
+
+    private GameWindow(SDL_Window* handle, IWindowSurface surface)
+    {
+        this.handle = handle;
+        this.surface = surface;
+        SDL_SetWindowMinimumSize(handle, Screen.Width / 12, Screen.Height / 20);
+    }
+
+    /// <summary>Pixels in one canvas unit.</summary>
+    public float ViewScale => Viewport.Width / Screen.Width;
+
+    /// <summary>Whether the system is to deliver typed text, and show its input method if it has one.</summary>
+    public bool WantsText
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+
+            field = value;
+        }
+    }
+
+    private Rect Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return Renderer.Viewport(width, height);
+        }
+    }
+
+    public static GameWindow Open((int Width, int Height)? size, RendererKind kind)
+    {
+        StartVideo();
+        var (width, height) = size ?? FitToDisplay();
+        var withGl = kind == RendererKind.Cpu ? null : TryOpenWithGl(width, height, needsGpu: kind == RendererKind.Best);
+        return withGl ?? OpenWithoutGl(width, height);
+    }
+
+    /// <summary>From the window's own coordinates to logical pixels.</summary>
+    public Vector2 ToLogical(float x, float y)
+    {
+        var view = Viewport;
+        var share = (new Vector2(x, y) * SDL_GetWindowPixelDensity(handle) - view.Min) / view.Size;
+        return new Vector2(share.X, 1 - share.Y) * Screen.Size;
+    }
+
+    public void Present()
+    {
+        if (!isShown)
+            Reveal();
+
+        if (surface.Begin(out var width, out var height) is not { } canvas)
+            return;
+
+        renderer.Draw(canvas, width, height);
+        surface.Show();
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "homeward");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("there is no display to open a window on");
+    }
+
+    private static (int, int) FitToDisplay()
+    {
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) : Screen.Size / 2;
+        var share = room * ShareOfDisplay / Screen.Size;
+
+        // Whole multiples of 9 by 16 leave no letterbox.
+        var multiple = (int)(Math.Min(share.X, share.Y) * Screen.Width / 9);
+        return (multiple * 9, multiple * 16);
+    }
+
+    private static GameWindow? TryOpenWithGl(int width, int height, bool needsGpu)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
+        var handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is null)
+            return null;
+
+        if (GlSurface.TryCreate(handle, needsGpu) is { } surface)
+            return new GameWindow(handle, surface);
+
+        SDL_DestroyWindow(handle);
+        return null;
+    }
+
+    private static GameWindow OpenWithoutGl(int width, int height)
+    {
+        // These drivers can show pixels themselves; left alone they would go through the GL that was just turned down.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        var handle = SDL_CreateWindow(Title, width, height, Flags);
+        return handle is null
+            ? throw new StartException($"the window cannot be opened: {SDL_GetError()}")
+            : new GameWindow(handle, new CpuSurface(handle));
+    }
+
+    private void Reveal()
+    {
+        using var png = SKCodec.Create(SKData.CreateCopy(Sprite.Load("Art/App/icon").EncodePng()));
+        using var bitmap = SKBitmap.Decode(png, png.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
+        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+        SDL_ShowWindow(handle);
+        isShown = true;
+    }
+}
