@@ -43,7 +43,8 @@ public sealed class AccountTests : ServerTest
         var login = await ann.LogInAs("Ann");
 
         Assert.NotEqual(guestId, thief.Id);
-        Assert.Equal((guestId, team, true, "Ann Lee"), (ann.Id, (int)login["teamId"]!, (bool)login["isFirstLogin"]!, (string)login["name"]!));
+        Assert.Equal((guestId, team), (ann.Id, (int)login["teamId"]!));
+        Assert.Equal((true, "Ann Lee"), ((bool)login["isFirstLogin"]!, (string)login["name"]!));
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class Client(Func<string> address)
     public Task<Reply> Create(string name, int type = 1, int levelLimit = 0) =>
         Post("team/create", new { name, description = "Hello", type, levelLimit, userId = Id });
 
-    public async Task<int> Found(string name, int type = 1, int levelLimit = 0) => (int)(await Create(name, type, levelLimit)).Data["teamId"]!;
+    public async Task<int> Found(string name, int type = 1, int levelLimit = 0) =>
+        (int)(await Create(name, type, levelLimit)).Data["teamId"]!;
 
     public async Task<int> Join(int teamId) => (await Post("team/join", new { userId = Id, teamId })).Code;
 

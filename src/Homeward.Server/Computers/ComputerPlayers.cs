@@ -5,7 +5,7 @@ using Homeward.Server.Teams;
 
 namespace Homeward.Server.Computers;
 
-/// <summary>Lets the computer players do what is due by the clock: collect stars, join people's teams, ask for hints and give them.</summary>
+/// <summary>Lets the computer players do what is due by the clock: collect stars, join teams, ask for hints and give them.</summary>
 internal static class ComputerPlayers
 {
     private const long ScoreInterval = 10 * TimeSpan.SecondsPerMinute;

@@ -13,8 +13,8 @@ internal static class Season
         ?? db.Get<int>("INSERT INTO season (week) VALUES (@Number) RETURNING week", new { Week.Of(now).Number }));
 
     /// <summary>Everyone in a league who has stars this week, best first; of two equals, the one who got there first.</summary>
-    public static List<Player> Standings(Transaction db, int league) =>
-        db.List<Player>("SELECT * FROM players WHERE league = @league AND weekStars > 0 ORDER BY weekStars DESC, scoredAt, id", new { league });
+    public static List<Player> Standings(Transaction db, int league) => db.List<Player>(
+        "SELECT * FROM players WHERE league = @league AND weekStars > 0 ORDER BY weekStars DESC, scoredAt, id", new { league });
 
     /// <summary>Records the results, moves players between leagues and opens the week of <paramref name="now"/>.</summary>
     public static void Close(Transaction db, Week week, long now)

@@ -14,7 +14,8 @@ internal static class Installation
     /// <summary>The hash of the header's secret, which is all that is ever kept of it; null without a secret.</summary>
     public static string? Identify(string header)
     {
-        var secret = header.Split(';').FirstOrDefault(part => part.StartsWith(SecretPrefix, StringComparison.Ordinal))?[SecretPrefix.Length..];
+        var field = header.Split(';').FirstOrDefault(part => part.StartsWith(SecretPrefix, StringComparison.Ordinal));
+        var secret = field?[SecretPrefix.Length..];
         return secret is { Length: SecretLength } && secret.All(char.IsAsciiHexDigit)
             ? Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(secret)))
             : null;

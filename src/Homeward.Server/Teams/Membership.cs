@@ -18,10 +18,11 @@ internal static class Membership
     /// <summary>Stores a new team with its leader as the only member, and returns its id.</summary>
     public static int Found(Transaction db, Team team)
     {
+        var folded = Team.Fold(team.Name);
         var id = db.Get<int>("""
             INSERT INTO teams (name, foldedName, description, isOpen, starsToJoin, leaderId, foundedAt)
             VALUES (@Name, @folded, @Description, @IsOpen, @StarsToJoin, @LeaderId, @FoundedAt) RETURNING id
-            """, new { team.Name, folded = Team.Fold(team.Name), team.Description, team.IsOpen, team.StarsToJoin, team.LeaderId, team.FoundedAt });
+            """, new { team.Name, folded, team.Description, team.IsOpen, team.StarsToJoin, team.LeaderId, team.FoundedAt });
         Enter(db, team.LeaderId, id, team.FoundedAt);
         return id;
     }
