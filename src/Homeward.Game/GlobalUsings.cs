@@ -33,3 +33,5 @@ global using Homeward.Game.Shell.Audio;
 global using System.Numerics;
 global using Homeward.Game.Core.Ui;
 global using Homeward.Game.Shell.Toasts;
+global using Homeward.Game.Services.Login;
+global using Homeward.Game.Services.Sync;

@@ -10,6 +10,9 @@ public sealed partial record DriverOptions
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
+    /// <summary>The server to play against, whose clock then replaces <see cref="StartTime"/>. Without one, every request fails.</summary>
+    public TestServer? Server { get; init; }
+
     /// <summary>Runs once before the first launch, in a run of its own that then quits: for writing saved data.</summary>
     public Action? Prepare { get; init; }
 

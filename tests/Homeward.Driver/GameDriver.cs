@@ -21,7 +21,7 @@ public sealed partial class GameDriver : IDisposable
     private GameDriver(DriverOptions options)
     {
         Options = options;
-        Time = new FakeTimeProvider(options.StartTime);
+        Time = options.Server?.Time ?? new FakeTimeProvider(options.StartTime);
         Time.SetLocalTimeZone(options.Zone);
         if (options.Prepare is { } prepare)
         {
@@ -156,6 +156,7 @@ public sealed partial class GameDriver : IDisposable
         IsRunning = true;
         Log.Output = TextWriter.Null;
         // WIRE DesktopPlatform: install the platform's stand-ins here
+        Options.Server?.Connect();
         Options.Configure?.Invoke();
     }
 

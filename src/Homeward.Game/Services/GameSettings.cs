@@ -19,6 +19,10 @@ public sealed class GameSettings
             PackageName = packageName;
         if (file["decoderClassName"].AsText is { Length: > 0 } decoderClassName)
             DecoderClassName = decoderClassName;
+        if (file["graphAddress"].AsText is { Length: > 0 } graphAddress)
+            GraphAddress = graphAddress;
+        if (file["fallbackMailDomain"].AsText is { Length: > 0 } mailDomain)
+            FallbackMailDomain = mailDomain;
     }
 
     public static GameSettings Current => Scope.Get<GameSettings>();
@@ -35,6 +39,15 @@ public sealed class GameSettings
     /// <summary>The full name of the platform class behind <see cref="PlatformUtils"/>.</summary>
     public string DecoderClassName { get; } = "com.homeward.sdk.Decoder";
 
-    /// <summary>The backend's base URL, without a trailing slash. It is not read from the file: the host chooses the server.</summary>
-    public string Domain { get; set; } = "https://localhost";
+    /// <summary>Where the social service keeps profile pictures. The stand-in has none, and the server hands out its own.</summary>
+    public string GraphAddress { get; } = "/profiles/";
+
+    /// <summary>The domain of the address that is made up for a profile without one. This one can never receive mail.</summary>
+    public string FallbackMailDomain { get; } = "example.com";
+
+    /// <summary>
+    /// The backend's base URL, without a trailing slash; empty for the server that the host's transport leads to.
+    /// It is not read from the file: the host chooses the server.
+    /// </summary>
+    public string Domain { get; set; } = "";
 }

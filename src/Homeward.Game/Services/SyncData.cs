@@ -43,7 +43,7 @@ public sealed class SyncData : MonoSingleton<SyncData>
 
     public void OnLoginFail(string message) => Log.Info("Login fail:" + message);
 
-    // WIRE UserInfo: public void OnLoginSuccess(UserInfo user) => Log.Info("Login success:" + user.name);
+    public void OnLoginSuccess(UserInfo user) => Log.Info("Login success:" + user.Name);
 
     // The splash binds the bridge in its own first frame, which comes after this one. Asked any sooner, nobody would answer.
     protected override void OnFirstFrame() => After(Wait.EndOfFrame, SyncServerTime);

@@ -1,3 +1,5 @@
+using Homeward.Game.Social;
+
 namespace Homeward.Game.Shell;
 
 /// <summary>The app root: it holds the player model, starts the services in order and receives the platform's messages.</summary>
@@ -13,17 +15,14 @@ public sealed partial class GameMaster : Component
     /// <summary>Repeats the login of a stored user. A failure is ignored, and the user stays logged in.</summary>
     public void SyncLoginData()
     {
-        // WIRE ApiUserLogin: if (LoginHelper.IsLoggedIn()) send LoginHelper.GetLoginUserInfo() by a new ApiUserLogin(Node) with
-        // WIRE ApiUserLogin: success OnLoginSuccess and error OnLoginFail
+        if (LoginHelper.GetLoginUserInfo() is { } user)
+            new ApiUserLogin(Node) { OnSuccess = OnLoginSuccess, OnError = OnLoginFail }.Request(user);
     }
 
     public void OnLoginSuccess(string data)
     {
-        var teamId = JsonTree.ParseOrMissing(data)["data"]["teamId"].AsInt;
-        // WIRE TeamManager: TeamManager.SaveJoinedTeam(teamId);
-        if (teamId > 0)
-            Reg.EventDispatcher.DispatchEvent(AppEventType.LOGIN_HAS_TEAM);
-        // WIRE SynchronizeScr: SynchronizeScr.Instance.TryPostLocalData();
+        TeamManager.AcceptLoginTeam(LoginReply.Parse(data).TeamId);
+        SynchronizeScr.Instance.TryPostLocalData();
     }
 
     public void OnLoginFail(string error, int code) { }

@@ -12,6 +12,7 @@ partial class DontDestroyLoader
             Service<AnimatorManager>,
             Service<SceneNavigator>,
             TipController.Build,
+            Service<SynchronizeScr>,
             () => Templates.Build(SoundManager.TemplatePath),
             () => Templates.Build(AudioController.TemplatePath),
             () => Templates.Build(GameMaster.TemplatePath),

@@ -55,6 +55,6 @@ public abstract class SceneBaseController : Component, IDisposable
         if (!paused)
             return;
         KVStorage.Flush();
-        // WIRE SynchronizeScr: SynchronizeScr.Instance.TryPostLocalData();
+        SynchronizeScr.Instance?.TryPostLocalData();
     }
 }

@@ -1,0 +1,52 @@
+namespace Homeward.Game.Services.Login;
+
+/// <summary>
+/// What a social login leads to: coins for a new account, the choice between two saves for one that comes back.
+/// It stays due, across scenes and restarts, until the coins are paid or the player has chosen.
+/// </summary>
+public static class LoginFollowUp
+{
+    public const int FirstLoginCoins = 200;
+
+    private const string DueKey = "login_follow_up_due";
+    private const string CoinSource = "free_200";
+
+    /// <summary>While this holds, nothing is uploaded unasked: the cloud may have the better save.</summary>
+    public static bool IsDue => CPlayerPrefs.GetBool(DueKey) && LoginHelper.IsFormalLoggedIn();
+
+    public static void Begin() => SetDue(true);
+
+    public static void Finish() => SetDue(false);
+
+    /// <summary>Follows up the stored login. Several screens may hear of one login; it is followed up once.</summary>
+    /// <param name="oncePerRun">Whether paying the coins stops further new accounts from getting them in this run.</param>
+    public static void Run(bool oncePerRun = true)
+    {
+        if (!IsDue)
+            return;
+
+        if (LoginHelper.GetLoginUserInfo()!.IsFirstLogin)
+            PayCoins(oncePerRun);
+        else if (Reg.IsLoginFromSync)
+            SynchronizeScr.Instance.GetServerData();
+        else
+            SynchronizeScr.Instance.ChooseSyncDataDialog();
+    }
+
+    private static void PayCoins(bool oncePerRun)
+    {
+        Finish();
+        if (Reg.IsAddFbLoginFreeCoins)
+            return;
+
+        AccountRecord.Instance.AddBills(FirstLoginCoins, isRadio: false, CoinSource, playAnim: true);
+        AccountRecord.Instance.Flush();
+        Reg.IsAddFbLoginFreeCoins = oncePerRun;
+    }
+
+    private static void SetDue(bool isDue)
+    {
+        CPlayerPrefs.SetBool(DueKey, isDue);
+        CPlayerPrefs.Save();
+    }
+}
