@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Homeward.Engine.Tests.Drawing;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly GameDriver game = GameDriver.Bare();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void LayerBeatsOrderWhichBeatsTheTree()
+    {
+        Stage.Add(Box(Red).With(new Canvas(SortingLayer.UI, -5)).Bind(out Canvas upper));
+        Stage.Add(Box(Color.White).With(Box(Green).With(new Canvas(SortingLayer.Default, 9)).Bind(out Canvas nested)));
+        Stage.Add(Box(Blue));
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+
+        upper.Layer = SortingLayer.Default;
+        Assert.Equal(SKColors.Lime, PixelAt(0, 0));
+
+        nested.OverrideSorting = false;
+        Assert.Equal(SKColors.Blue, PixelAt(0, 0));
+    }
+
+    [Fact]
+    public void MasksNestAndRotateForTheEyeAndThePointer()
+    {
+        Stage.Add(Box(Blue));
+        var inner = new Node().Sized(400, 400).Rotated(45).With(new Mask()).With(Box(Red).With(new HitArea()));
+        Stage.Add(new Node().Sized(2000, 400).With(new Mask()).With(inner));
+        Stage.Add(Box(Green).Sized(50, 50).At(400, 600));
+
+        foreach (var (x, y, isInside) in new[] { (250, 0, true), (180, 180, false), (0, 250, false) })
+        {
+            Assert.Equal(isInside ? SKColors.Red : SKColors.Blue, PixelAt(x, y));
+            Assert.Equal(isInside, Pointer.HitTest(new Vector2(x, y) + Screen.Size / 2) is not null);
+        }
+
+        Assert.Equal(SKColors.Lime, PixelAt(400, 600));
+    }
+
+    [Fact]
+    public void GroupsFadeAndFillsCut()
+    {
+        Stage.Add(Box(Color.Black));
+        Stage.Add(new Node().With(new AlphaGroup { Alpha = 0.5f }).With(Box(Red).Configure<Image>(image => image.FillAmount = 0.5f)));
+
+        Assert.InRange(PixelAt(-100, 0).Red, 126, 129);
+        Assert.Equal(SKColors.Black, PixelAt(100, 0));
+    }
+
+    [Fact]
+    public void TextWrapsThenShrinksToItsBox()
+    {
+        var label = Stage.Add(new Node().Sized(300, 120)).Add(new Label("Going home") { FontSize = 60 });
+        var twoLines = label.Node.Size = new Vector2(200, 140);
+        Assert.Equal(60, label.ShownFontSize);
+        Assert.InRange(label.TextSize.Y, 140, 150);
+
+        label.Node.Size = twoLines with { Y = 60 };
+        Assert.InRange(label.ShownFontSize, 30, 45);
+        Assert.InRange(label.TextSize.X, 180, 200);
+    }
+
+    [Theory]
+    [InlineData("<b>a</b><color=#f00>b</color><size=9>c</size>", true, "abc")]
+    [InlineData("1 < 2 <color=nope>x</b>", true, "1 < 2 <color=nope>x</b>")]
+    [InlineData("<b>a</b>", false, "<b>a</b>")]
+    public void OnlyWellFormedTagsOfRichTextAreRead(string text, bool isRich, string shown) =>
+        Assert.Equal(shown, Stage.Add(new Node()).Add(new Label(text) { RichText = isRich }).PlainText);
+
+    [Fact]
+    public void EveryPackagedSpriteDrawsSomething() => Assert.All(Sprite.PackagedPaths(), path =>
+    {
+        var sprite = Sprite.Load(path);
+        using var bitmap = SKBitmap.Decode(sprite.EncodePng(48 / Math.Max(sprite.Size.X, sprite.Size.Y)));
+        Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha > 0);
+    });
+
+    [Fact]
+    public void OnlyAWholeBitmapDecodes()
+    {
+        var png = Sprite.Load("Art/App/icon").EncodePng();
+
+        Assert.Equal(new Vector2(128), Sprite.FromBytes(png)?.Size);
+        Assert.Null(Sprite.FromBytes(png[..(png.Length / 2)]));
+        Assert.Null(Sprite.FromBytes([]));
+    }
+
+    private static Node Box(Color color) => new Node().Sized(Screen.Size).With(new Image { Color = color });
+
+    private SKColor PixelAt(int x, int y)
+    {
+        using var frame = game.Capture(0.1f);
+        using var bitmap = SKBitmap.FromImage(frame);
+        return bitmap.GetPixel((Screen.Width / 2 + x) / 10, (Screen.Height / 2 - y) / 10);
+    }
+}
