@@ -11,15 +11,15 @@ partial class LoadingPanel
     {
         frameTimer.ChangeFrameTime(LetterSeconds);
         letters = [.. Word.Select(Letter)];
+        var sockets = Enumerable.Range(0, Word.Length).Select(Socket);
         return Kit.Shade(0.55f).With(new Canvas(SortingLayer.Loading), frameTimer, this).With(
-            Kit.Panel(PanelStyle.FramedDark, Word.Length * LetterPitch + 110, 220, [.. letters.Select(Socket), .. letters]));
+            Kit.Panel(PanelStyle.FramedDark, Word.Length * LetterPitch + 110, 220, [.. sockets, .. letters]));
     }
 
-    private static Node Letter(char letter, int index) => Kit.Image("Art/Transitions/letter-block")
-        .Named("Letter")
-        .At((index - (Word.Length - 1) / 2f) * LetterPitch, 0)
-        .With(Kit.Label(letter.ToString(), 66).Sized(90, 90).At(0, 6));
+    private static Node Block(int index) => Kit.Image("Art/Transitions/letter-block").At((index - (Word.Length - 1) / 2f) * LetterPitch, 0);
 
-    /// <summary>A dim copy that keeps the word readable while its letter is away.</summary>
-    private static Node Socket(Node letter, int index) => Letter(Word[index], index).Named("Socket").With(new AlphaGroup { Alpha = 0.22f });
+    private static Node Letter(char letter, int index) => Block(index).With(Kit.Label(letter.ToString(), 66).Sized(90, 90).At(0, 6));
+
+    /// <summary>The dim block that holds a letter's place while it is away.</summary>
+    private static Node Socket(int index) => Block(index).Configure<Image>(image => image.Alpha = 0.22f);
 }

@@ -1,0 +1,104 @@
+using Homeward.Game.Core.Coins;
+using Homeward.Game.Core.Widgets;
+
+namespace Homeward.Game.Tests.Core;
+
+public class WidgetTests
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    [Fact]
+    public void A_button_reports_at_once_and_a_little_later_and_then_rests()
+    {
+        using var game = CoreFixture.Start();
+        var (button, calls) = AddButton();
+
+        game.TapAt(Middle);
+        Assert.Equal(["now"], calls);
+
+        game.Wait(0.2f).TapAt(Middle).Wait(0.4f);
+        Assert.Equal(["now", "later"], calls);
+        Assert.Equal(Vector2.One, button.Node.Scale);
+
+        game.TapAt(Middle).Wait(0.1f);
+        Assert.Equal(4, calls.Count);
+    }
+
+    [Fact]
+    public void A_button_is_silent_when_it_is_off_and_forgets_its_click_when_hidden()
+    {
+        using var game = CoreFixture.Start();
+        var (button, calls) = AddButton();
+        button.interactable = false;
+        game.Press(Middle).Wait(0.1f);
+        Assert.Equal(Vector2.One, button.Node.Scale);
+        game.Release();
+
+        button.interactable = true;
+        game.TapAt(Middle);
+        button.Node.SetActive(false);
+        button.Node.SetActive(true);
+        game.Wait(0.2f).TapAt(Middle).Wait(0.2f);
+
+        Assert.Equal(["now", "now", "later"], calls);
+    }
+
+    [Theory]
+    [InlineData(100, 30, true)]
+    [InlineData(30, 100, false)]
+    [InlineData(50, 50, false)]
+    public void A_list_hands_sideways_drags_to_the_pager(float x, float y, bool movesPager)
+    {
+        using var game = GameDriver.Bare();
+        var rows = new Node().Sized(800, 5000);
+        var pages = new Node("Pages", new Node("List", rows).Sized(800, 800).With(new OneDirectionScrollRect { Content = rows })).Sized(5000, 800);
+        Stage.Add(new Node("Pager", pages).Sized(800, 800).With(new ScrollView { Content = pages, Horizontal = true, Vertical = false }));
+
+        game.Step().Drag(Middle, Middle + new Vector2(x, y), frames: 2);
+
+        Assert.Equal((movesPager, !movesPager), (pages.AnchoredPosition != Vector2.Zero, rows.AnchoredPosition != Vector2.Zero));
+    }
+
+    [Fact]
+    public void A_counter_counts_gains_up_and_shows_losses_at_once()
+    {
+        using var game = CoreFixture.Start();
+        var (counter, anim) = (new CoinCanvas(new Node(), null), new CoinAnim());
+        Stage.Add(new Node().With(counter, anim));
+        game.Step();
+        anim.SetCoins(100, animated: false);
+
+        anim.SetCoins(200, animated: true);
+        game.Wait(0.25f);
+        Assert.InRange(counter.GetValue(), 140, 160);
+        game.Wait(0.27f);
+        Assert.Equal(200, counter.GetValue());
+
+        anim.SetCoins(80, animated: true);
+        Assert.Equal(80, counter.GetValue());
+    }
+
+    [Fact]
+    public void A_progress_bar_sent_to_zero_finishes_its_round()
+    {
+        using var game = GameDriver.Bare();
+        var (text, fill) = (new Label(), new Node().Sized(0, 20));
+        var bar = Stage.Add(new Node("Bar", fill)).Add(new MaskProgressBar(text, fill, 400));
+        bar.SetProgress(0.75f);
+        bool isDone = false;
+
+        bar.UpdateProgress(0, () => isDone = true);
+        game.WaitUntil(() => isDone, 0.8f);
+
+        Assert.Equal(("100%", new Vector2(400, 20), 0f), (text.Text, fill.Size, bar.currentPro));
+    }
+
+    private static (AnimatedButton Button, List<string> Calls) AddButton()
+    {
+        var calls = new List<string>();
+        var button = Stage.Add(new Node().Sized(300, 300).With(new HitArea())).Add<AnimatedButton>();
+        button.onClickImmediately.AddListener(() => calls.Add("now"));
+        button.onClick.AddListener(() => calls.Add("later"));
+        return (button, calls);
+    }
+}
