@@ -51,7 +51,8 @@ public class WidgetTests
     {
         using var game = GameDriver.Bare();
         var rows = new Node().Sized(800, 5000);
-        var pages = new Node("Pages", new Node("List", rows).Sized(800, 800).With(new OneDirectionScrollRect { Content = rows })).Sized(5000, 800);
+        var list = new Node("List", rows).Sized(800, 800).With(new OneDirectionScrollRect { Content = rows });
+        var pages = new Node("Pages", list).Sized(5000, 800);
         Stage.Add(new Node("Pager", pages).Sized(800, 800).With(new ScrollView { Content = pages, Horizontal = true, Vertical = false }));
 
         game.Step().Drag(Middle, Middle + new Vector2(x, y), frames: 2);

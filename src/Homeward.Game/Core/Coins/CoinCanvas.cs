@@ -15,8 +15,9 @@ public sealed class CoinCanvas(Node coinImage, Label? coinCountText) : Component
     public bool ignorePosition { get; init; }
 
     /// <summary>The newest counter's icon, or else the top of the screen.</summary>
-    public static Vector2 GetCoinPosition() =>
-        CoinPositions is [.., var newest] ? newest.position : Screen.ToWorld(new Vector2(Screen.Width / 2f, Screen.Height - FallbackTopMargin));
+    public static Vector2 GetCoinPosition() => CoinPositions is [.., var newest]
+        ? newest.position
+        : Screen.ToWorld(new Vector2(Screen.Width / 2f, Screen.Height - FallbackTopMargin));
 
     /// <summary>Called by the scene's creation broadcast.</summary>
     public void OnCreate()

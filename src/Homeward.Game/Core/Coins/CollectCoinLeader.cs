@@ -11,7 +11,8 @@ public sealed class CollectCoinLeader : Component
     /// <summary>Runs a flight from a world position (zero for the middle of the screen). It ends even if the bar goes away.</summary>
     public static void Show(
         BuyCoinsBar? buyCoinsBar, Node? coinTarget, int rewardCount, Action? onComplete, bool isMute = false, Vector2 startPos = default) =>
-        Templates.Instantiate<CollectCoinLeader>(TemplatePath).StartAnim(buyCoinsBar, coinTarget, rewardCount, onComplete, isMute, startPos);
+        Templates.Instantiate<CollectCoinLeader>(TemplatePath)
+            .StartAnim(buyCoinsBar, coinTarget, rewardCount, onComplete, isMute, startPos);
 
     public void StartAnim(
         BuyCoinsBar? buyCoinsBar, Node? coinTarget, int rewardCount, Action? onComplete, bool isMute = false, Vector2 startPos = default)

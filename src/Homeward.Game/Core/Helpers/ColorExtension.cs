@@ -7,5 +7,6 @@ public static class ColorExtension
     public static Color ToColor(this string? htmlColor) => Color.TryParse(htmlColor, out var color) ? color : Color.White;
 
     /// <summary>The colour of 0xAARRGGBB; opaque unless <paramref name="withAlpha"/>.</summary>
-    public static Color ToColor(this int value, bool withAlpha = false) => Color.Hex(value).WithAlpha(withAlpha ? (value >>> 24) / 255f : 1);
+    public static Color ToColor(this int value, bool withAlpha = false) =>
+        Color.Hex(value).WithAlpha(withAlpha ? (value >>> 24) / 255f : 1);
 }

@@ -20,7 +20,9 @@ public static class TimeUtil
     /// <summary>A date that is not marked as UTC is taken as local.</summary>
     public static int ConverToUnixTimestamp(DateTime date)
     {
-        var offset = date.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Zone.GetUtcOffset(DateTime.SpecifyKind(date, DateTimeKind.Unspecified));
+        var offset = date.Kind == DateTimeKind.Utc
+            ? TimeSpan.Zero
+            : Zone.GetUtcOffset(DateTime.SpecifyKind(date, DateTimeKind.Unspecified));
         return (int)(date - DateTime.UnixEpoch - offset).TotalSeconds;
     }
 

@@ -11,7 +11,12 @@ public sealed partial class FlashTransition : TransitionBase
     private const float PictureDelay = 0.2f;
 
     private static readonly Vector2[] Positions =
-        [new(-562, -1131), new(555, -1138), new(-610, 1098), new(629, 1075), new(-601, -524), new(578, -546), new(-577, 557), new(598, 422)];
+    [
+        new(-562, -1131), new(555, -1138),
+        new(-610, 1098), new(629, 1075),
+        new(-601, -524), new(578, -546),
+        new(-577, 557), new(598, 422),
+    ];
 
     private readonly Node[,] cellList = new Node[Rows, Columns];
     private Node container = null!;

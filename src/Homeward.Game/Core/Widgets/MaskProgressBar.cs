@@ -33,5 +33,6 @@ public sealed class MaskProgressBar(Label progressText, Node progressImg, float 
 
     private Vector2 BarSize(float progress) => progressImg.Size with { X = maxWidth * progress };
 
-    private void ShowPercent(float progress) => progressText.Text = MathF.Floor(progress * 100).ToString(CultureInfo.InvariantCulture) + "%";
+    private void ShowPercent(float progress) =>
+        progressText.Text = MathF.Floor(progress * 100).ToString(CultureInfo.InvariantCulture) + "%";
 }

@@ -14,5 +14,17 @@ partial class BuyCoinsBar
             Kit.Text("", TextStyle.Light, 50).Named("Count").Sized(150, 70).At(12, 0).Bind(out numCoinsText),
             Kit.Icon("coin", 108).Named("CoinTarget").At(-118, 0).Bind(out target),
             Kit.Image("square-green", 78, 78).At(131, -2).With(Kit.Icon("icon-plus", 50).At(0, 4))),
-        Kit.SparkleBurst(90).At(-118, 0).Bind(out collectParticle));
+        Glints().At(-118, 0).Bind(out collectParticle));
+
+    // Only a few for each coin: a dozen land every second, and the icon has to stay visible.
+    private static Node Glints() => new Node("Glints").With(new ParticleEffect(new Emitter(Kit.Art("sparkle"))
+    {
+        Burst = 3,
+        Life = (0.3f, 0.45f),
+        Speed = (220, 320),
+        Spread = 360,
+        Size = (28, 48),
+        Colors = [Color.White, Palette.Gold],
+        SizeOverLife = new Curve((0, 0.3f), (0.4f, 1), (1, 0)),
+    }));
 }
