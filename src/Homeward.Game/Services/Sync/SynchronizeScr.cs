@@ -1,3 +1,4 @@
+using Homeward.Game.Shell.Toasts;
 using Homeward.Game.Social;
 
 namespace Homeward.Game.Services.Sync;
@@ -20,7 +21,7 @@ public sealed class SynchronizeScr : MonoSingleton<SynchronizeScr>
     public void ChooseSyncDataDialog()
     {
         if (!IsSyncing && !IsOpen(question))
-            question = DialogUtil.ShowDialog("ChooseSyncDialog");
+            question = ChooseSyncDialog.ShowDialog();
     }
 
     /// <summary>Fetches the cloud save and offers it, unless that is under way already.</summary>
@@ -83,7 +84,7 @@ public sealed class SynchronizeScr : MonoSingleton<SynchronizeScr>
     private void OnFetchFailed(string message, int code)
     {
         EndFetch();
-        // WIRE TipController: TipController.instance.ShowTip("OnGetDataApiError Sync cloud data failed.");
+        TipController.instance.ShowTip("OnGetDataApiError Sync cloud data failed.");
     }
 
     private void OnFetched(string reply)
@@ -97,11 +98,11 @@ public sealed class SynchronizeScr : MonoSingleton<SynchronizeScr>
         }
         else if (SynchronizeInfo.FromJson(data) is { currentLevel: >= 1 } cloud)
         {
-            comparison = DialogUtil.ShowDialogWithContext("SelectProgressDialog", ChoiceOf(cloud));
+            comparison = SelectProgressDialog.ShowDialog(ChoiceOf(cloud));
         }
         else
         {
-            // WIRE TipController: TipController.instance.ShowTip("Exception Sync cloud data failed.");
+            TipController.instance.ShowTip("Exception Sync cloud data failed.");
             Reg.PlatformAPI.ReportRealTimeEvent(EventCategory, "get_server", "failed");
         }
     }
