@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Text.Json;
+using Homeward.Engine.Storage;
+using Homeward.Game.Core;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Services;
+
+namespace Homeward.Game.Puzzle.Levels;
+
+/// <summary>Writes and reads the saved Challenge game, and reads the packaged levels and tutorial boards.</summary>
+public static class GameDataSave
+{
+    public const string ChallengeLevelPath = "DataFile/Level_Challenge";
+
+    /// <summary>The record being written or last read; none after a write.</summary>
+    public static ChallengeLevelData? ChallengeLevelData { get => Shared.Record; private set => Shared.Record = value; }
+
+    private static State Shared => Scope.Get<State>();
+
+    public static string LevelPath(int level) => "DataFile/MainGameLevels/Level_" + level.ToString(CultureInfo.InvariantCulture);
+
+    public static string SavePath(GameModel model) => Path.Join(App.Current.DataFolder, $"{model}GameDataSaved.json");
+
+    public static void SaveChallengeData(IEnumerable<IBoardBlock> allBlock, int score, IEnumerable<WidgetDataModel> allWidgets, GameModel model)
+    {
+        ChallengeLevelData = new ChallengeLevelData
+        {
+            Score = score,
+            AllBlock = [.. allBlock.Select(block => new BlockData { X = block.Cell.Row, Y = block.Cell.Column })],
+            widgets = [.. allWidgets],
+        };
+        WriteData(model);
+    }
+
+    public static void WriteData(GameModel model)
+    {
+        SafeFile.WriteAllText(SavePath(model), JsonSerializer.Serialize(ChallengeLevelData));
+        ChallengeLevelData = null;
+    }
+
+    /// <summary>Empties the save file, if there is one.</summary>
+    public static void DataClear(GameModel model)
+    {
+        if (File.Exists(SavePath(model)))
+            SafeFile.WriteAllText(SavePath(model), "");
+    }
+
+    /// <summary>The saved game; none when there is no save or it could not be played.</summary>
+    public static ChallengeLevelData? LoadSavedChallengeData(GameModel model) => ReadBoard(SafeFile.TryReadAllText(SavePath(model)), model);
+
+    public static ChallengeLevelData? LoadGuideLevel(int id, GameModel model) =>
+        ReadBoard(Content.ReadText(FormattableString.Invariant($"ChallengeGuide/{model}/guide_{id}")), model);
+
+    public static MainGameLevelData? LoadMainGameLevelData(int level) => ParseLevel(Content.ReadText(LevelPath(level)));
+
+    public static MainGameLevelData? LoadChallengeLevelData() => ParseLevel(Content.ReadText(ChallengeLevelPath));
+
+    public static MainGameLevelData? ParseLevel(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+
+        var level = FileUtils.ParseToObject<MainGameLevelData>(text);
+        var defaults = new MainGameLevelData();
+        KeepTail(level.ElementTypes, defaults.ElementTypes);
+        KeepTail(level.ElementInterval, defaults.ElementInterval);
+        KeepTail(level.BlockColors, defaults.BlockColors);
+        return level;
+    }
+
+    private static void KeepTail<T>(List<T> read, List<T> defaults) => read.AddRange(defaults.Skip(read.Count));
+
+    private static ChallengeLevelData? ReadBoard(string? text, GameModel model)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+
+        try
+        {
+            var record = FileUtils.ParseToObject<ChallengeLevelData>(text);
+            return record.IsPlayable(BoardMetrics.Of(model).Size) ? ChallengeLevelData = record : null;
+        }
+        catch (JsonException error)
+        {
+            Log.Error("Unreadable board: " + error.Message);
+            return null;
+        }
+    }
+
+    private sealed class State
+    {
+        public ChallengeLevelData? Record { get; set; }
+    }
+}
