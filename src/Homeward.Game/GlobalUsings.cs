@@ -35,3 +35,4 @@ global using Homeward.Game.Core.Ui;
 global using Homeward.Game.Shell.Toasts;
 global using Homeward.Game.Services.Login;
 global using Homeward.Game.Services.Sync;
+global using MatchType = Homeward.Game.Puzzle.Rules.MatchType;

@@ -1,0 +1,67 @@
+namespace Homeward.Game.Gameplay;
+
+// Counting the goals, and the road from the last one to the level-complete screen.
+partial class MainGameController
+{
+    public bool isGameWin { get; private set; }
+
+    /// <summary>Counts collected elements of a kind, by the colour that the block has now.</summary>
+    public void AdditionTargetCount(WoodenBlock block, BlockType type, int count) => AdditionTargetCount(type, block.currentColor, count);
+
+    public void AdditionTargetCount(BlockType type, BlockColor color, int count)
+    {
+        Log.Info("AdditionTargetCount");
+        foreach (var (index, goal) in levelInfo.LevelGoals.Index().Where(entry => entry.Item.Wants(type, color)))
+        {
+            var isColorGoal = type == BlockType.ColorChange;
+            if (goal.IsComplete() && !isColorGoal)
+                return;
+
+            goal.currentCount += count;
+            // WIRE MainGameUIController: mainGameUIController.UpdateLevelTargetText(index, goal.total - goal.currentCount, goal.total, type, count);
+            CheckGameWin();
+            if (isColorGoal)
+                return;
+        }
+    }
+
+    /// <summary>The world position of a goal's icon; zero when there is none.</summary>
+    public Vector2 GetGoalPosition(BlockType type, BlockColor color = BlockColor.Red)
+    {
+        var index = levelInfo.LevelGoals.FindIndex(goal => goal.Wants(type, color));
+        // WIRE MainGameUIController: return mainGameUIController.levelTargetImage.Children.ElementAtOrDefault(index)?.Position ?? Vector2.Zero;
+        return Vector2.Zero * index;
+    }
+
+    private void CheckGameWin()
+    {
+        // A bomb whose end is still held back loses the race to the last goal.
+        if (isGameWin || (isGameOver && !isBombEndHeld) || !levelInfo.IsAllGoalFinish())
+            return;
+
+        (isGameWin, isGameOver, isBombEndHeld, curState) = (true, false, false, GameState.None);
+        var wonLevel = curLevel++;
+        LevelProgress.RecordWin(curLevel);
+        foreach (var block in Enumerable.Reverse(allBlock).ToList())
+            block.Eliminate();
+
+        if (LevelProgress.TakeRatingPrompt(wonLevel))
+        {
+            // WIRE RateUsDialog: RateUsDialog.ShowDialog("game", CompleteLevel); return;
+        }
+        CompleteLevel();
+    }
+
+    private void CompleteLevel()
+    {
+        AccountRecord.Instance.PlayFinish();
+        Reg.EventDispatcher.DispatchEvent(AppEventType.GameWin);
+        // WIRE LevelCompleteDialog: instantiate its template; ThisShowDialog(NewGameMode.Base, AccountRecord.Instance.LevelOrder, levelInfo.GetTotalGoalCount(), null);
+    }
+
+    private void CheckDailyGoal()
+    {
+        // WIRE DailyChallengeManager: if (isGameOver || woodBuilder.Score < DailyChallengeManager.GOAL) return; isGameWin = true;
+        // WIRE DailyChallengeDialog: DailyChallengeDialog.ShowDialog(won, woodBuilder.Score, result type 0, not from home);
+    }
+}

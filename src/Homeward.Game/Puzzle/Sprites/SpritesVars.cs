@@ -1,0 +1,32 @@
+namespace Homeward.Game.Puzzle.Sprites;
+
+/// <summary>The pictures of the game screen that code picks by kind, points or board.</summary>
+public sealed class SpritesVars : ScripTableSingleton<SpritesVars>
+{
+    /// <summary>Block backgrounds by colour id.</summary>
+    public Sprite[] woodenSprites { get; } = [BlockArt.Load("wood")];
+
+    public Sprite starElementSprite { get; } = BlockArt.Load("star");
+    public Sprite leafElementSprite { get; } = BlockArt.Load("magnet");
+    public Sprite butterflyElementSprite { get; } = BlockArt.Load("bomb");
+    public Sprite specialElementSprite { get; } = BlockArt.Load("red-block");
+    public Sprite randomElementSprite { get; } = BlockArt.Load("random");
+    public Sprite fixedBlockElementSprite { get; } = BlockArt.Load("fixed");
+
+    /// <summary>By points, less one.</summary>
+    public Sprite[] diceElementSprites { get; } = BlockArt.Dice("dice-");
+
+    public Sprite starTargetSprite { get; } = BlockArt.Load("goal-star");
+    public Sprite leafTargetSprite { get; } = BlockArt.Load("goal-magnet");
+    public Sprite butterflyTargetSprite { get; } = BlockArt.Load("goal-bomb");
+    public Sprite iceTargetSprite { get; } = BlockArt.Load("goal-ice");
+    public Sprite specialTargetSprite { get; } = BlockArt.Load("goal-red-block");
+    public Sprite diceTargetSprite { get; } = BlockArt.Load("goal-dice");
+
+    public Sprite effectStarFrame { get; } = BlockArt.Load("flash-star");
+    public Sprite effectMangetFrame { get; } = BlockArt.Load("flash-magnet");
+    public Sprite eddectRedFrame { get; } = BlockArt.Load("flash-red");
+
+    public Sprite tenMidSprite => Sprite.Load("Art/Board/board-10");
+    public Sprite eightMidSprite => Sprite.Load("Art/Board/board-8");
+}
