@@ -1,3 +1,6 @@
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Puzzle.Playfield;
+
 namespace Homeward.Game.Gameplay;
 
 // What the puzzle asks of the in-level guides.

@@ -1,3 +1,5 @@
+using Homeward.Game.Puzzle.Playfield;
+
 namespace Homeward.Game.Gameplay;
 
 // The end test, and each mode's road from a stuck board through its revive offers to its result.

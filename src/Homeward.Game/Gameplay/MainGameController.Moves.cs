@@ -1,3 +1,8 @@
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Pieces;
+using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Gameplay;
 
 // A move and what follows it: the drop, the clearing's rewards, the next tray and the props.
@@ -145,9 +150,9 @@ partial class MainGameController
 
     private void OnPieceSettled(List<Wood> covered)
     {
-        CheckChallengeNewRecord();
         var hasCleared = boardZone.CheckCanMagnetEliminate(covered);
         // WIRE MainGameUIController: mainGameUIController.UpdateScore(woodBuilder.Score);
+        CheckChallengeNewRecord();
         OnWidgetFall?.Invoke(isGameWin);
         director.BuilderLogistic.SetBackOut(!hasCleared);
         ScheduleBeforeEnd(EndTestDelay, EndIfStuck);

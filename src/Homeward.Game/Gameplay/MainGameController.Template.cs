@@ -1,3 +1,8 @@
+using Homeward.Game.Puzzle;
+using Homeward.Game.Puzzle.Pieces;
+using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Gameplay;
 
 // One layout serves both scenes, because a retry may open either in any mode.

@@ -1,3 +1,6 @@
+using Homeward.Game.Puzzle.Blocks;
+using Homeward.Game.Puzzle.Boards;
+
 namespace Homeward.Game.Gameplay;
 
 // Counting the goals, and the road from the last one to the level-complete screen.

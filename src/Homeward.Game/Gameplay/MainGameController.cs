@@ -1,3 +1,10 @@
+using Homeward.Game.Puzzle.Blocks;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Puzzle.Pieces;
+using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Gameplay;
 
 /// <summary>Runs one game, in any mode, from its set-up until the player wins, loses or leaves. The puzzle and its screen meet here.</summary>
@@ -88,7 +95,7 @@ public sealed partial class MainGameController : SceneBaseController
 
     public void ReportGameOver()
     {
-        // WIRE UserDataBlock: Reg.PlatformAPI.ReportRealTimeEvent("game_over", AnalyticLabel.Join(woodBuilder.Score), UserDataBlock.Instance.GetBasicInfo());
+        Reg.PlatformAPI.ReportRealTimeEvent("game_over", AnalyticLabel.Join(woodBuilder.Score), UserDataBlock.Instance.GetBasicInfo());
     }
 
     /// <summary>The game shows no banner ads.</summary>

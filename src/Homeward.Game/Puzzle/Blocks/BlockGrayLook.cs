@@ -1,3 +1,6 @@
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Blocks;
 
 /// <summary>The grey twin that fades in over a block when the game is lost.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Sprites;
 
 namespace Homeward.Game.Puzzle.Blocks;
 
@@ -52,7 +54,7 @@ public sealed class BlockLook : Component
     public void ShowCount(int count)
     {
         countText.Text = count.ToString(CultureInfo.InvariantCulture);
-        countText.Color = Color.Hex(count <= UrgentCount ? "#D2231E" : "#4A2712");
+        countText.Color = count <= UrgentCount ? Palette.Red : Palette.Walnut;
         countText.Node.CompleteTweens();
         countText.Node.TweenPunchScale(new Vector2(0.4f), 0.3f, vibrato: 4);
     }

@@ -1,3 +1,7 @@
+using Homeward.Game.Gameplay;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Blocks;
 
 /// <summary>The element on a block or tray cell: a picture on an optional frame, which can roll through a level's colours.</summary>

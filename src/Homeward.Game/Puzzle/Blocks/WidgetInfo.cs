@@ -1,3 +1,6 @@
+using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Blocks;
 
 /// <summary>Tells a block that a clearing has hit its cell.</summary>

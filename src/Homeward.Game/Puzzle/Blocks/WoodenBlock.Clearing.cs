@@ -1,3 +1,9 @@
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Effects;
+using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Puzzle.Rules;
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Blocks;
 
 // What a block does when a clearing hits it, and how it leaves the board.

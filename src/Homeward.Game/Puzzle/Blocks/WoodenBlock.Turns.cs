@@ -1,3 +1,7 @@
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Effects;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Blocks;
 
 // What bombs and colour blocks do after each placement.

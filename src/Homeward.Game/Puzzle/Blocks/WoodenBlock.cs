@@ -1,3 +1,9 @@
+using Homeward.Game.Gameplay;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Puzzle.Rules;
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Blocks;
 
 /// <summary>One block: a square of a piece, or a block on the board. Blocks are pooled.</summary>

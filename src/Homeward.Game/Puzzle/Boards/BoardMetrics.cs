@@ -1,5 +1,3 @@
-using Homeward.Game.Core;
-
 namespace Homeward.Game.Puzzle.Boards;
 
 /// <summary>The measures of a board model: cells per side, the side of a cell, and the scale of a block on it.</summary>

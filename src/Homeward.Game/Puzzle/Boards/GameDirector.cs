@@ -1,3 +1,7 @@
+using Homeward.Game.Puzzle.Pieces;
+using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Boards;
 
 /// <summary>One game's board model, pieces in hand and rule engine.</summary>

@@ -1,3 +1,7 @@
+using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Puzzle.Rules;
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Effects;
 
 /// <summary>The short-lived effects of blocks. Each plays by itself from the moment it is created.</summary>
@@ -12,8 +16,8 @@ public static class BlockEffects
     public const string Afterglow = "Prefabs/UI/Elements/Afterglow";
     public const string FlyingDice = "Prefabs/UI/RandomBlock";
 
-    private static readonly Color Gold = Color.Hex("#FFE27A");
-    private static readonly Color Frost = Color.Hex("#BDEEFF");
+    private static readonly Color Gold = Color.Hex(0xFFE27A);
+    private static readonly Color Frost = Color.Hex(0xBDEEFF);
 
     /// <summary>Shows an effect under a parent, at the place and size of a block, for so many seconds.</summary>
     public static Node Play(string effect, Node block, Node parent, float seconds = 1.1f)

@@ -1,3 +1,5 @@
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Effects;
 
 /// <summary>The red circles that spread from a bomb in its last turns. They follow it when the board rolls.</summary>
@@ -24,7 +26,7 @@ public sealed class BombWarning : Component
     [Template(Path)]
     private Node Layout()
     {
-        var ring = BlockArt.Picture("Ring", BlockArt.Effect("ring"), 260).Configure<Image>(image => image.Color = Color.Hex("#FF4632"));
+        var ring = BlockArt.Picture("Ring", BlockArt.Effect("ring"), 260).Configure<Image>(image => image.Color = Color.Hex(0xFF4632));
         var beat = new Clip(BeatSeconds, loops: true)
             .Scale(ring, (0, 0.4f), (BeatSeconds, 1))
             .Fade(ring, (0, 0), (0.15f, 1), (BeatSeconds, 0));

@@ -1,3 +1,5 @@
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Effects;
 
 /// <summary>The icon that flies from a cleared block to its goal. The goal counts when the icon lands.</summary>
@@ -47,7 +49,7 @@ public sealed class GoalCollectAnimation : Component
 
     [Template(Path)]
     private Node Layout() => new Node("GoalFlight",
-        BlockArt.Picture("Glow", BlockArt.Effect("glow"), 190).Configure<Image>(glow => glow.Color = Color.Hex("#FFE9A0").WithAlpha(0.7f)),
+        BlockArt.Picture("Glow", BlockArt.Effect("glow"), 190).Configure<Image>(glow => glow.Color = Color.Hex(0xFFE9A0).WithAlpha(0.7f)),
         BlockArt.Picture("Icon", SpritesVars.Instance.starTargetSprite, 96).Bind(out goalImg))
         .With(this, new Canvas(SortingLayer.Default, order: 1));
 }

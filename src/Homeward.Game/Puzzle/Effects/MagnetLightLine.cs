@@ -1,3 +1,5 @@
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Effects;
 
 /// <summary>The light that sweeps along a magnet line, the way its node points. The line's blocks fall as it passes them.</summary>

@@ -1,3 +1,5 @@
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Effects;
 
 /// <summary>The flash behind which a random block turns into another kind.</summary>
@@ -24,5 +26,5 @@ public sealed class RandomBlockLight : Component
     private Node Layout() => new Node("RandomFlash",
         BlockArt.Picture("White", BlockArt.Effect("glow"), 130).Bind(out white_image),
         BlockArt.Picture("Yellow", BlockArt.Effect("spark"), 230).Bind(out yellow_image)
-            .Configure<Image>(image => image.Color = Color.Hex("#FFD23E"))).With(this);
+            .Configure<Image>(image => image.Color = Color.Hex(0xFFD23E))).With(this);
 }

@@ -1,9 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using Homeward.Engine.Storage;
-using Homeward.Game.Core;
 using Homeward.Game.Puzzle.Boards;
-using Homeward.Game.Services;
 
 namespace Homeward.Game.Puzzle.Levels;
 

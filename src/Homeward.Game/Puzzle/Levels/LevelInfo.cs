@@ -1,6 +1,4 @@
-using Homeward.Game.Core;
 using Homeward.Game.Puzzle.Boards;
-using Homeward.Game.Services;
 
 namespace Homeward.Game.Puzzle.Levels;
 

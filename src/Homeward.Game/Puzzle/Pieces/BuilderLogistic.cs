@@ -1,3 +1,5 @@
+using Homeward.Game.Puzzle.Blocks;
+
 namespace Homeward.Game.Puzzle.Pieces;
 
 /// <summary>The pieces in hand, and the record of the last placement.</summary>

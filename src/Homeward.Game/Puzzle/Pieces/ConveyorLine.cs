@@ -1,3 +1,5 @@
+using Homeward.Game.Gameplay;
+
 namespace Homeward.Game.Puzzle.Pieces;
 
 /// <summary>One seam of the conveyor belt. It moves left with each new tray and leans as the perspective demands.</summary>

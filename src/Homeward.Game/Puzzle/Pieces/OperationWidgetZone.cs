@@ -1,3 +1,7 @@
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Pieces;
 
 /// <summary>The tray: three slots above a conveyor, filled with what the <see cref="TrayDealer"/> deals.</summary>

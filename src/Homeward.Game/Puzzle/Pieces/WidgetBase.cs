@@ -1,3 +1,8 @@
+using Homeward.Game.Gameplay;
+using Homeward.Game.Puzzle.Blocks;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Pieces;
 
 /// <summary>A shape on screen that can be lifted, dragged, put on a cell and sent back. It has a tray look and a board look.</summary>

@@ -1,3 +1,7 @@
+using Homeward.Game.Puzzle.Blocks;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Pieces;
 
 /// <summary>Builds piece objects from shapes and slides them into the tray.</summary>

@@ -1,3 +1,5 @@
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Pieces;
 
 /// <summary>The pale copy of a dragged piece on the cells it would drop onto.</summary>

@@ -1,3 +1,7 @@
+using Homeward.Game.Puzzle.Blocks;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Sprites;
+
 namespace Homeward.Game.Puzzle.Pieces;
 
 /// <summary>One cell of a piece's tray look: a small block whose edge shows on the side facing the screen's middle.</summary>
@@ -6,7 +10,7 @@ public sealed class WoodenBlockStatic : Component
     public const string Folder = "WoodenWidgets/3DWidget/";
 
     private const float SideWithEdge = 124;
-    private static readonly Color UnAvailableColor = Color.Hex("#8C7E76");
+    private static readonly Color UnAvailableColor = Color.Hex(0x8C7E76);
 
     private Image blockImg = null!;
     private ElementFace face = null!;

@@ -1,3 +1,6 @@
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Pieces;
 
 /// <summary>A piece of the tray: the player drags it onto the board or, with the rotate prop, taps it to exchange it.</summary>
@@ -100,7 +103,7 @@ public sealed class WoodenWidget : WidgetBase, IBeginDragHandler
         }
         else if (State == FitsNowhere && !Game.isChangeWidgetState)
         {
-            // WIRE TipController: TipController.instance.ShowTip("Not enough space");
+            TipController.instance.ShowTip("Not enough space");
         }
     }
 

@@ -1,3 +1,9 @@
+using Homeward.Game.Puzzle.Blocks;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Effects;
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Playfield;
 
 // Blocks that come onto the board without a piece: presets, saved blocks, dice, red blocks and what random blocks turn into.

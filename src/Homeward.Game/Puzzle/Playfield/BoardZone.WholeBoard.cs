@@ -1,3 +1,7 @@
+using Homeward.Game.Puzzle.Blocks;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Playfield;
 
 // What happens to all blocks at once: the boss roll, the revive clearing, the greying and the restart.

@@ -1,3 +1,10 @@
+using Homeward.Game.Gameplay;
+using Homeward.Game.Puzzle.Blocks;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Puzzle.Pieces;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Playfield;
 
 /// <summary>The board as the player sees it: the grid of cells and the blocks on them, kept in step with the board model.</summary>

@@ -1,3 +1,9 @@
+using Homeward.Game.Gameplay;
+using Homeward.Game.Puzzle.Blocks;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Effects;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Playfield;
 
 /// <summary>Clears matched lines: hits their blocks, scores them and pays their coins.</summary>

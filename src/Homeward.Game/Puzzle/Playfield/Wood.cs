@@ -1,3 +1,5 @@
+using Homeward.Game.Puzzle.Boards;
+
 namespace Homeward.Game.Puzzle.Playfield;
 
 /// <summary>One cell of the board on screen; its anchored position is the cell's centre.</summary>

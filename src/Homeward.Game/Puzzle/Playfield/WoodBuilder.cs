@@ -1,3 +1,10 @@
+using Homeward.Game.Gameplay;
+using Homeward.Game.Puzzle.Blocks;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Puzzle.Pieces;
+using Homeward.Game.Puzzle.Rules;
+
 namespace Homeward.Game.Puzzle.Playfield;
 
 /// <summary>Completes placements, previews their lines, keeps the score and the Challenge best, and fronts the tray.</summary>
@@ -77,7 +84,7 @@ public sealed class WoodBuilder(Node woodParentRect, OperationWidgetZone operati
             return;
 
         Preferences.SetInt(HigherScoreKey, Score);
-        // WIRE UserDataBlock: when UserDataBlock.Instance.UserId is not empty, send a PlayerUserData (UserId, Coins, CurChallengeLevel, CurNormalLevel, HighestScore) with ApiUploadData.Request
+        UploadRecord();
     }
 
     /// <summary>Makes the blocks stand out that a drop on these cells would clear.</summary>
@@ -122,6 +129,22 @@ public sealed class WoodBuilder(Node woodParentRect, OperationWidgetZone operati
 
     [Template(PreviewGroupPath)]
     private static Node PreviewGroup() => new();
+
+    private void UploadRecord()
+    {
+        var player = UserDataBlock.Instance;
+        if (string.IsNullOrEmpty(player.UserId))
+            return;
+
+        new ApiUploadData(woodParentRect).Request(new PlayerUserData
+        {
+            UserId = player.UserId,
+            Coins = player.Coins,
+            CurChallengeMaxLevel = player.CurChallengeLevel,
+            CurNormalMaxLevel = player.CurNormalLevel,
+            HighestScore = player.HighestScore,
+        });
+    }
 
     private void Settle(WoodenBlock block, Wood anchor)
     {

@@ -1,5 +1,3 @@
-using Homeward.Game.Core;
-
 namespace Homeward.Game.Puzzle.Rules;
 
 /// <summary>Chooses the shape of a dealt piece. Higher ids are, by and large, harder to place.</summary>

@@ -1,4 +1,3 @@
-using Homeward.Game.Core;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Levels;
 
