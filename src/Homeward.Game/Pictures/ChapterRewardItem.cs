@@ -1,0 +1,10 @@
+using Homeward.Game.Rewards;
+
+namespace Homeward.Game.Pictures;
+
+/// <summary>One row of the chapter reward table. Its id is the number of the chapter that was unlocked.</summary>
+public sealed class ChapterRewardItem
+{
+    public int id;
+    public List<RewardItem> rewardItems = [];
+}
