@@ -23,6 +23,7 @@ global using Homeward.Game.Core.Motion;
 global using Homeward.Game.Core.Navigation;
 global using Homeward.Game.Core.Timing;
 global using Homeward.Game.Core.Widgets;
+global using Homeward.Game.Pictures;
 global using Homeward.Game.Rewards;
 global using Homeward.Game.Services;
 global using Homeward.Game.Services.Account;

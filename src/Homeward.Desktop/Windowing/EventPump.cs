@@ -25,6 +25,8 @@ internal sealed unsafe class EventPump(App app, GameWindow window)
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_1 => Key.Digit1,
+        SDL_Keycode.SDLK_N => Key.N,
+        SDL_Keycode.SDLK_P => Key.P,
         SDL_Keycode.SDLK_S => Key.S,
         SDL_Keycode.SDLK_T => Key.T,
         _ => null,

@@ -13,6 +13,8 @@ public enum Key
     Home,
     End,
     Digit1,
+    N,
+    P,
     S,
     T,
 }

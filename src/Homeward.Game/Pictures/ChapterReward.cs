@@ -1,6 +1,3 @@
-using Homeward.Game.Rewards;
-using Homeward.Game.Services;
-
 namespace Homeward.Game.Pictures;
 
 /// <summary>What each chapter's chest holds.</summary>

@@ -1,5 +1,3 @@
-using Homeward.Game.Rewards;
-
 namespace Homeward.Game.Pictures;
 
 /// <summary>One row of the chapter reward table. Its id is the number of the chapter that was unlocked.</summary>

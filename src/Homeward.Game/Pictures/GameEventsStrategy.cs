@@ -1,6 +1,3 @@
-using Homeward.Game.Rewards;
-using Homeward.Game.Services;
-
 namespace Homeward.Game.Pictures;
 
 /// <summary>Holds picture and chest lists supplied by the server. No request feeds it at present.</summary>

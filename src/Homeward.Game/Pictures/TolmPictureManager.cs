@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Homeward.Game.Services;
 
 namespace Homeward.Game.Pictures;
 

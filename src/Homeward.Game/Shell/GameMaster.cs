@@ -52,7 +52,7 @@ public sealed partial class GameMaster : Component
     {
         AccountRecord.Init();
         userData.userTolerance.OnInit();
-        // WIRE TolmPictureManager: TolmPictureManager.Instance.Init();
+        TolmPictureManager.Instance.Init();
         SyncLoginData();
         Node.Broadcast("OnInit");
         Node.Broadcast("OnStart");

@@ -10,6 +10,7 @@ partial class DontDestroyLoader
         [
             Service<CountDownCenter>,
             Service<AnimatorManager>,
+            Service<TolmAssets>,
             Service<SceneNavigator>,
             TipController.Build,
             Service<SynchronizeScr>,

@@ -124,7 +124,7 @@ public sealed partial class AccountRecord
     {
         SyncStars(count);
         StarChangedEvent.Invoke(Stars);
-        // WIRE TolmPictureManager: TolmPictureManager.Instance.OnWin(count);
+        TolmPictureManager.Instance.OnWin(count);
     }
 
     /// <summary>Changes the stars without an event and without building the picture.</summary>

@@ -20,7 +20,7 @@ internal static class LocalProgress
             bigHintCount = account.GetBoosterCount(BoosterType.Rotate),
             starCount = account.Stars,
             // WIRE LevelChest: levelCheckLoopIdx = its loop index, levelCheckRewardLevel = its rewarded level,
-            // WIRE TolmPictureManager: chapterStage = TolmPictureManager.Instance.Stage,
+            chapterStage = TolmPictureManager.Instance.Stage,
             max_league_level = CPlayerPrefs.GetInt(MaxLeagueKey, SynchronizeInfo.Unset),
             max_stars_of_week = CPlayerPrefs.GetInt(MaxWeekStarsKey, SynchronizeInfo.Unset),
             joined_team = TeamManager.GetJoinedTeam(),
@@ -38,7 +38,7 @@ internal static class LocalProgress
         SetBoosters(BoosterType.Hammer, info.hammerCount);
         SetBoosters(BoosterType.Rotate, info.bigHintCount);
         // WIRE LevelChest: SyncServerData(info.levelCheckLoopIdx, info.levelCheckRewardLevel);
-        // WIRE TolmPictureManager: TolmPictureManager.Instance.SyncData(info.chapterStage);
+        TolmPictureManager.Instance.SyncData(info.chapterStage);
         CPlayerPrefs.SetInt(MaxLeagueKey, info.max_league_level);
         CPlayerPrefs.SetInt(MaxWeekStarsKey, info.max_stars_of_week);
         TeamManager.SetClaimJoinReward(info.claim_jointeam_reward);

@@ -1,0 +1,24 @@
+namespace Homeward.Game.Pictures;
+
+/// <summary>Loads the chapters' full-screen pictures, and keeps them.</summary>
+public sealed class TolmAssets : MonoSingleton<TolmAssets>
+{
+    private const int LastChapter = 6;
+
+    private readonly Dictionary<int, Sprite> chapterSprites = [];
+    private readonly Dictionary<int, Sprite> gameBgSprites = [];
+
+    /// <summary>Chapters past the last picture show the last picture.</summary>
+    public Sprite GetChapterBgSprite(int chapter) => Get(chapterSprites, "ChapterBg", Math.Min(LastChapter, chapter));
+
+    public Sprite GetGameBgSprite() => Get(gameBgSprites, "GameBg", Math.Clamp(TolmPictureManager.Instance.Stage, 1, LastChapter));
+
+    public Sprite LoadTexture2DToSprite(string path) => Sprite.Load(path);
+
+    private Sprite Get(Dictionary<int, Sprite> cache, string folder, int key)
+    {
+        if (!cache.TryGetValue(key, out var sprite))
+            cache[key] = sprite = LoadTexture2DToSprite(FormattableString.Invariant($"Sprites/{folder}/chapter_{key}"));
+        return sprite;
+    }
+}
