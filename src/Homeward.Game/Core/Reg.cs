@@ -32,6 +32,9 @@ public static class Reg
 
     public static bool isShowFreeCoinsDialog { get => Shared.IsShowFreeCoinsDialog; set => Shared.IsShowFreeCoinsDialog = value; }
 
+    /// <summary>Makes the home screen open on its team page, once.</summary>
+    public static bool IsJumpToHelpGuide { get => Shared.IsJumpToHelpGuide; set => Shared.IsJumpToHelpGuide = value; }
+
     private static State Shared => Scope.Get<State>();
 
     public static string GetJavaClassName(string className) => $"{PackageName}.{className}";
@@ -46,6 +49,7 @@ public static class Reg
         public readonly IPlatformAPI PlatformAPI = new AndroidAPI();
         public Vector2 ScreenSize;
         public bool IsLogin;
+        public bool IsJumpToHelpGuide;
         public bool IsNoAd;
         public bool IsAddFbLoginFreeCoins;
         public bool IsLoginFromSync;

@@ -19,21 +19,20 @@ public static class LoginFollowUp
     public static void Finish() => SetDue(false);
 
     /// <summary>Follows up the stored login. Several screens may hear of one login; it is followed up once.</summary>
-    /// <param name="oncePerRun">Whether paying the coins stops further new accounts from getting them in this run.</param>
-    public static void Run(bool oncePerRun = true)
+    public static void Run()
     {
         if (!IsDue)
             return;
 
         if (LoginHelper.GetLoginUserInfo()!.IsFirstLogin)
-            PayCoins(oncePerRun);
+            PayCoins();
         else if (Reg.IsLoginFromSync)
             SynchronizeScr.Instance.GetServerData();
         else
             SynchronizeScr.Instance.ChooseSyncDataDialog();
     }
 
-    private static void PayCoins(bool oncePerRun)
+    private static void PayCoins()
     {
         Finish();
         if (Reg.IsAddFbLoginFreeCoins)
@@ -41,7 +40,7 @@ public static class LoginFollowUp
 
         AccountRecord.Instance.AddBills(FirstLoginCoins, isRadio: false, CoinSource, playAnim: true);
         AccountRecord.Instance.Flush();
-        Reg.IsAddFbLoginFreeCoins = oncePerRun;
+        Reg.IsAddFbLoginFreeCoins = true;
     }
 
     private static void SetDue(bool isDue)

@@ -1,0 +1,88 @@
+using Homeward.Game.Rewards.Shop;
+using Homeward.Game.Shell.Home;
+
+namespace Homeward.Game.Shell.Flights;
+
+/// <summary>Flies the rewards collected on the home screen to where they belong, with the screen locked meanwhile.</summary>
+public sealed partial class CollectRewardLeader(HomeController homeController, Node levelBtn) : Component
+{
+    private const float PauseAfterCoins = 0.2f;
+    private const float BounceScale = 0.9f;
+    private const float BounceSeconds = 0.1f;
+
+    private static readonly Vector2 CoinSource = new(0, 1);
+
+    private ParticleEffect particle = null!;
+    private Node boosterTarget = null!;
+    private BuyCoinsBar buyCoinsBar = null!;
+    private Node coinTarget = null!;
+
+    public void Init((BuyCoinsBar Bar, Node Target) value) => (buyCoinsBar, coinTarget) = value;
+
+    protected override void OnFirstFrame() => EngineGameEvents.CollectRewardEvent.AddListener(OnCollectReward);
+
+    protected override void OnDestroyed() => EngineGameEvents.CollectRewardEvent.RemoveListener(OnCollectReward);
+
+    private void OnCollectReward(RewardItem?[] rewardItems, List<Sprite>? rewardCards)
+    {
+        homeController.LockScreen();
+        Run(FlyAll(rewardItems, rewardCards));
+    }
+
+    private IEnumerable<Wait> FlyAll(RewardItem?[] rewardItems, List<Sprite>? rewardCards)
+    {
+        var last = Array.FindLastIndex(rewardItems, item => item is not null);
+        if (last < 0)
+            homeController.UnlockScreen();
+
+        foreach (var (i, item) in rewardItems.Index())
+        {
+            if (item is null)
+                continue;
+
+            yield return Wait.Seconds(item.rewardType == RewardType.Coin ? FlyCoins(item.Count) : FlyCard(rewardCards![i], item.Count, i == last));
+        }
+    }
+
+    /// <returns>The seconds until the next reward may follow.</returns>
+    private float FlyCoins(int count)
+    {
+        // No coin would fly, so none would land to lift the lock.
+        if (count <= 0)
+        {
+            OnCoinsLanded();
+            return PauseAfterCoins;
+        }
+
+        CoinCollectionText.Create().PlayAnimation(count, CoinSource);
+        var landing = new CoinCallBack { onAny = buyCoinsBar.Reply, onComplete = OnCoinsLanded };
+        CoinCollectionAnim.Show2(count, CoinSource, coinTarget.Position, landing, isMute: false);
+        return PauseAfterCoins;
+    }
+
+    private void OnCoinsLanded()
+    {
+        buyCoinsBar.UpdateContent();
+        homeController.UnlockScreen();
+    }
+
+    /// <returns>The seconds until the next reward may follow.</returns>
+    private float FlyCard(Sprite picture, int count, bool isLast)
+    {
+        var card = Node.Add(CollectRewardAnimation.Build());
+        card.SiblingIndex = 1;
+        return card.Require<CollectRewardAnimation>().SetData(picture, count, boosterTarget.Position, () =>
+        {
+            PlayLanding();
+            if (isLast)
+                homeController.UnlockScreen();
+        });
+    }
+
+    private void PlayLanding()
+    {
+        SoundManager.HomeRewardFall();
+        particle.Play();
+        levelBtn.TweenScale(levelBtn.Scale * BounceScale, BounceSeconds).WithLoops(2, LoopKind.Yoyo).WithEase(Ease.InQuad);
+    }
+}

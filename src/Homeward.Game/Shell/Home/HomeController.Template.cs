@@ -1,0 +1,101 @@
+using Homeward.Game.Rewards.Shop;
+using Homeward.Game.Shell.Flights;
+using Homeward.Game.Shell.Tabs;
+
+namespace Homeward.Game.Shell.Home;
+
+partial class HomeController
+{
+    private const float SideX = 435;
+    private const float FirstEntryY = 470;
+    private const float EntryPitch = 255;
+
+    // Above the selected page, which raises itself to order 2 if it has a canvas.
+    private const int BarsOrder = 5;
+
+    // Above the bars and below the dialogs, which stay usable while the screen is locked.
+    private const int LockOrder = 50;
+
+    private Node playButton = null!;
+    private Node leftBar = null!;
+    private Node rightBar = null!;
+    private Node downBar = null!;
+
+    [Template("Scenes/Home")]
+    private Node Layout()
+    {
+        Node[] pages = [.. Enumerable.Range(0, HomeTabs.Count).Select(PageContainer)];
+        pages[HomeTabs.Home].Add(HomeControls());
+        var pager = Pager(pages);
+        var topBar = Kit.Layer("TopBar",
+            Kit.Image("Art/Shell/top-shade").At(Anchor.Top, 0, -120).With(new AlphaGroup()).Bind(out AlphaGroup navBarBg),
+            HomeNavBar.Build().Bind(out AlphaGroup navBar).Bind(out BuyCoinsBar coinBar));
+        var askDot = Kit.Badge("!").Named("AskHintDot").At(56, 40).Hidden();
+        var tabs = TabBar.Build(pager.Require<ScrollView>()).With(new SlideFollower(downBar)).Bind(out TabBar tabBar);
+        tabBar.Buttons[HomeTabs.Team].RedDot.Parent!.Add(askDot);
+
+        var homeRoot = new HomeRoot(coinBar);
+        var tabBarController = new TabBarController
+        {
+            pagedScrollRect = pager.Require<PagedScrollRect>(),
+            tabPageContainers = pages,
+            tabBar = tabBar,
+            redDotSign = [.. tabBar.Buttons.Select(button => button.RedDot)],
+            askHintEnableDot = askDot,
+            navBarGroup = navBar,
+            navBarBgGroup = navBarBg,
+            homeRoot = homeRoot,
+        };
+
+        // WIRE HomeTransitionAnim: on the root, with topBar, leftBar, downBar, rightBar and moveDistance 640 (the tab bar follows downBar)
+        return Kit.Layer("Home",
+                pager,
+                Kit.Layer("Bars", topBar, tabs).With(new Canvas(SortingLayer.Default, BarsOrder)),
+                Kit.Blocker("ScreenLock").With(new Canvas(SortingLayer.Default, LockOrder)).Hidden().Bind(out screenLock))
+            .With(this, PageTemplates(), homeRoot, tabBarController);
+    }
+
+    private static Node PageContainer(int index) => new Node($"Page{index}")
+        .Sized(HomeTabs.PageWidth, HomeTabs.PageHeight)
+        .At(Anchor.Left, HomeTabs.PageWidth * (index + 0.5f), 0)
+        .With(new Mask());
+
+    private static Node Pager(Node[] pages)
+    {
+        var content = new Node("Pages", pages).Sized(HomeTabs.PageWidth * pages.Length, HomeTabs.PageHeight)
+            .Pivoted(Anchor.Left).At(Anchor.Left, 0, 0);
+        var view = new ScrollView { Content = content, Horizontal = true, Vertical = false, Inertia = false, Ends = ScrollEnds.Clamped };
+        return Kit.Layer("Pager", content).With(view, new PagedScrollRect(pages));
+    }
+
+    private static Node LockedPage() => Kit.Layer("LockedPage", Kit.Wall(), Kit.Glow(560), Kit.Icon("lock", 280)).With(new TabPage());
+
+    private static Vector2 EntryPlace(float x, int row) => new(x, FirstEntryY - row * EntryPitch);
+
+    private CacheManager PageTemplates() => new(
+        homeTabPages:
+        [
+            LockedPage, // WIRE ShopPage: the coin shop's TabPage (content y 790..-715; the bar is Node.GetInParents<HomeRoot>().buyCoinsBar)
+            LockedPage, // WIRE GrowthViewController: its page builder (content y 790..-715)
+            () => CollectRewardLeader.BuildPage(this, playButton),
+            LockedPage, // WIRE RankListController: its page builder (content y 960..-715)
+            LockedPage, // WIRE TeamController: its page builder (content y 960..-715)
+        ],
+        lockHomeTabPages: [.. Enumerable.Repeat(LockedPage, HomeTabs.Count)]);
+
+    private Node HomeControls() => Kit.Layer("HomeControls",
+        Kit.Image("Sprites/ChapterBg/chapter_0").Stretched(), // WIRE ChapterTransitionController: the background in place of this picture
+                                                              // WIRE HomeTolmPicture: the picture's tap target (full page) and its bar, 720 x 130 at (0, 700)
+        Kit.Layer("LeftBar",
+            // WIRE DailyEggEntry: 190 x 220 .At(EntryPlace(-SideX, 2)), bound to a field dailyEggEntry
+            // WIRE DailyHomeEntry: 190 x 220 .At(EntryPlace(-SideX, 0))
+            // WIRE LevelChestButton: 190 x 220 in place of this empty group
+            Kit.Group("LevelChest").At(EntryPlace(-SideX, 1)).Bind(out levelChestButton)).Bind(out leftBar),
+        Kit.Layer("RightBar",
+            HomeEntry.Build("Medals", "medal", OnAchievementClickEvent).At(EntryPlace(SideX, 0)),
+            HomeEntry.Build("Rank", "Art/Shell/podium", OnRankClickEvent).At(EntryPlace(SideX, 1)).Bind(out rankButton),
+            HomeEntry.Build("Teams", "team", OnTeamClickEvent).At(EntryPlace(SideX, 2)).Bind(out teamButton)).Bind(out rightBar),
+        Kit.Layer("DownBar",
+            Kit.Button("Play", ButtonStyle.Green, OnPlayClickEvent, 580, 200).At(0, -440).With(new HomePlayBtn()).Bind(out playButton),
+            Kit.Button("Challenge", ButtonStyle.Amber, Play, 460, 140, "crown").At(0, -622)).Bind(out downBar));
+}
