@@ -1,0 +1,36 @@
+namespace Homeward.Game.Shell;
+
+/// <summary>The first scene: it binds the platform, then sends a returning player home and a new one into the story.</summary>
+public sealed class SplashController : Component
+{
+    public void OnStartupReady()
+    {
+        if (AccountRecord.Instance.LevelOrder > 1)
+        {
+            SceneNavigator.GoHome(TransitionType.None);
+            return;
+        }
+
+        // WIRE GuideEventCenter: GuideEventCenter.Instance.FirstGameGuide(OpenFirstLevel); in place of the next line
+        OpenFirstLevel();
+        Timer.ScheduleEndOfFrame(Reg.PlatformAPI.HidePlatformSplash, this);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Reg.PlatformAPI.Initialize();
+        Reg.ScreenSize = Node.Size;
+        OnStartupReady();
+    }
+
+    private static void OpenFirstLevel() => SceneNavigator.GoBlockGame(TransitionType.Flash);
+
+    private static Node Picture(string name)
+    {
+        var sprite = Sprite.Load("Art/Splash/" + name);
+        return new Node(name).With(new Image(sprite)).Sized(sprite.Size);
+    }
+
+    [Template(Stage.ScenePrefix + HomewardGame.FirstScene)]
+    private Node Layout() => new Node().Stretched().With(this).With(Picture("meadow"), Picture("logo").At(0, 270));
+}

@@ -1,0 +1,6 @@
+global using System.Numerics;
+global using Homeward.Engine;
+global using Homeward.Engine.Drawing;
+global using Homeward.Engine.Native;
+global using Homeward.Engine.Scenes;
+global using Homeward.Engine.Storage;
