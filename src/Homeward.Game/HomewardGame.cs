@@ -10,7 +10,6 @@ public static class HomewardGame
     {
         Templates.Register(typeof(HomewardGame).Assembly);
         DontDestroyLoader.OnRuntimeMethodLoad();
-        if (Templates.Exists(Stage.ScenePrefix + FirstScene))
-            Stage.LoadScene(FirstScene);
+        Stage.LoadScene(FirstScene);
     }
 }

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using Homeward.Game;
+using Homeward.Game.Services;
+using Homeward.Platform;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Homeward.Driver;
@@ -155,8 +157,8 @@ public sealed partial class GameDriver : IDisposable
         app = new App(new AppOptions(DataFolder) { Time = Time, Seed = Options.Seed + launches++, OnError = errors.Enqueue });
         IsRunning = true;
         Log.Output = TextWriter.Null;
-        // WIRE DesktopPlatform: install the platform's stand-ins here
         Options.Server?.Connect();
+        DesktopPlatform.Install(GameSettings.Current.PackageName);
         Options.Configure?.Invoke();
     }
 

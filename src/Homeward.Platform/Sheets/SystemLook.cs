@@ -8,10 +8,10 @@ public static class SystemLook
     public const float ContentWidth = 780;
     public const float ControlHeight = 130;
 
-    public static readonly Color Ink = Color.Hex("#1F2A3C");
-    public static readonly Color SoftInk = Color.Hex("#55627A");
-    public static readonly Color Faint = Color.Hex("#8F9AAE");
-    public static readonly Color Shade = Color.Hex("#0B1220").WithAlpha(0.68f);
+    public static readonly Color Ink = Color.Hex(0x1F2A3C);
+    public static readonly Color SoftInk = Color.Hex(0x55627A);
+    public static readonly Color Faint = Color.Hex(0x8F9AAE);
+    public static readonly Color Shade = Color.Hex(0x0B1220).WithAlpha(0.68f);
 
     /// <summary>Centred text that wraps at a width and is as high as it needs to be.</summary>
     public static Node Text(string text, float size, Color color, float width = ContentWidth)

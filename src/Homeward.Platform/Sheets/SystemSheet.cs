@@ -91,8 +91,12 @@ public sealed class SystemSheet : Component
             SystemLook.Text(content.Title, 60, SystemLook.Ink),
             content.Picture,
             SystemLook.Text(content.Message, 40, SystemLook.SoftInk).Bind(out message),
-            content.FieldPlaceholder is { } placeholder ? SystemLook.Field(placeholder, content.FieldLimit).Bind(out input) : null,
+            Field(),
             Buttons()).Bind(out card));
+
+    private Node? Field() => content.FieldPlaceholder is { } placeholder
+        ? SystemLook.Field(placeholder, content.FieldLimit).Configure<TextField>(field => input = field)
+        : null;
 
     private Node Buttons()
     {

@@ -25,9 +25,9 @@ public sealed class SystemToast : Component
     }
 
     protected override void OnCreated() => new Sequence()
-        .Append(group.TweenAlpha(1, FadeSeconds))
+        .Append(group.TweenFade(1, FadeSeconds))
         .AppendInterval(ShownSeconds)
-        .Append(group.TweenAlpha(0, FadeSeconds))
+        .Append(group.TweenFade(0, FadeSeconds))
         .AppendCallback(() => Node.Destroy())
         .Unscaled();
 

@@ -92,8 +92,8 @@ public sealed partial class AccountRecord
     {
         ChangeBills(count, isRadio);
         ReportCoinChange(source, count);
-        // WIRE Sprite (services): if (playAnim)
-        //     EngineGameEvents.CollectRewardEvent.Invoke([new RewardItem { rewardType = RewardType.Coin, Count = count }], null);
+        if (playAnim)
+            EngineGameEvents.CollectRewardEvent.Invoke([new RewardItem { rewardType = RewardType.Coin, Count = count }], null);
     }
 
     public void ReduceBills(int count, string? source = null)

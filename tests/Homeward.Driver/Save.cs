@@ -1,0 +1,43 @@
+using Homeward.Game.Analytics.Policy;
+using Homeward.Game.Services.Account;
+using Homeward.Game.Services.Storage;
+
+namespace Homeward.Driver;
+
+/// <summary>
+/// The saved data that a driven game starts from, written through the game's own stores in a run before the first launch.
+/// A feature adds its own steps as extension methods that call <see cref="With"/>.
+/// </summary>
+public sealed class Save
+{
+    private readonly Action write;
+
+    private Save(Action write) => this.write = write;
+
+    /// <summary>A player who has passed every level before <paramref name="level"/>.</summary>
+    public static Save At(int level, int coins = 60, int stars = 0) => new(() =>
+    {
+        KVStorage.SetInt(AccountRecord.LevelOrderKey, level);
+        KVStorage.SetInt(AccountRecord.BillsKey, coins);
+        KVStorage.SetInt(AccountRecord.StarsKey, stars);
+        CPlayerPrefs.SetInt(AccountRecord.GetMaxPassedLevelPrefKey(NewGameMode.Base), level - 1);
+    });
+
+    /// <summary>A copy with one more step. The step may use the stores and plain statics, but no service component exists yet.</summary>
+    public Save With(Action step) => new(write + step);
+
+    public Save WithBoosters(BoosterType type, int count) => With(() => KVStorage.SetInt(AccountRecord.BoosterKey(type), count));
+
+    /// <summary>Without this, the driven run counts as the first launch.</summary>
+    public Save InstalledDaysAgo(int days) => With(() =>
+    {
+        KVStorage.SetBool(UserStrategy.FirstLaunchKey, false);
+        KVStorage.SetDateTime(UserStrategy.FirstLaunchTimeKey, Clock.Now.AddDays(-days));
+    });
+
+    /// <summary>The text of the platform's optional configuration file.</summary>
+    public Save WithRemoteConfig(string json) =>
+        With(() => File.WriteAllText(Path.Join(App.Current.DataFolder, Platform.Bridge.RemoteConfig.FileName), json));
+
+    internal DriverOptions ApplyTo(DriverOptions? options) => (options ?? new DriverOptions()) with { Prepare = write + options?.Prepare };
+}
