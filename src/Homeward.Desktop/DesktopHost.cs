@@ -1,5 +1,7 @@
 using Homeward.Desktop.Windowing;
 using Homeward.Game;
+using Homeward.Game.Services;
+using Homeward.Platform;
 
 namespace Homeward.Desktop;
 
@@ -15,7 +17,7 @@ internal static class DesktopHost
         using var app = new App(new AppOptions(options.DataFolder));
         using var speaker = Speaker.Open();
         using var loop = new MainLoop(app, window, speaker);
-        // WIRE DesktopPlatform: install the platform's stand-ins here
+        DesktopPlatform.Install(GameSettings.Current.PackageName);
         HomewardGame.Start();
         loop.Run();
         app.Quit();
