@@ -12,6 +12,9 @@ public static class GraphicTweens
     public static Tween TweenFade(this AlphaGroup group, float to, float duration) =>
         Tween.Value(() => group.Alpha, alpha => group.Alpha = alpha, to, duration).WithTarget(group);
 
+    public static Tween TweenFill(this Image image, float to, float duration) =>
+        Tween.Value(() => image.FillAmount, amount => image.FillAmount = amount, to, duration).WithTarget(image);
+
     public static Tween TweenColor(this Graphic graphic, Color to, float duration)
     {
         Color from = default;
