@@ -1,4 +1,6 @@
+using Homeward.Game.Gameplay.Dialogs;
 using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Rewards.Daily;
 
 namespace Homeward.Game.Gameplay;
 
@@ -172,15 +174,17 @@ partial class MainGameController
 
     private void ShowChallengeResult()
     {
-        // WIRE NewRecordDialog: if (woodBuilder.Score > WoodBuilder.StoredBest) NewRecordDialog.ShowDialog(ShowGameEnd); else
-        ShowGameEnd();
+        if (woodBuilder.Score > WoodBuilder.StoredBest)
+            NewRecordDialog.ShowDialog(ShowGameEnd);
+        else
+            ShowGameEnd();
     }
 
     private void ShowGameEnd()
     {
         DeleteLevelData();
         SaveHigherScore();
-        // WIRE LoseDialog: LoseDialog.ShowDialog(woodBuilder.Score);
+        LoseDialog.ShowDialog(woodBuilder.Score);
     }
 
     private void EndLevel()
@@ -205,17 +209,12 @@ partial class MainGameController
         Revive(trayDelay: 0);
     }
 
-    private void LoseLevel() => boardZone.OnGameOver(() =>
-    {
-        // WIRE GameLoseDialog: GameLoseDialog.ShowDialog(level, mainGameBottomUI.BackoutCount, mainGameBottomUI.RefreshCount, mainGameUIController.CoinCount, reliveCount);
-    });
+    private void LoseLevel() => boardZone.OnGameOver(() => GameLoseDialog.ShowDialog(
+        levelInfo, mainGameBottomUI.BackoutCount, mainGameBottomUI.RefreshCount, mainGameUIController.CoinCount, reliveCount));
 
     private void EndDaily()
     {
-        // WIRE MainGameUIController: mainGameUIController.PlayLoseEffect(false);
-        Timer.Schedule(DailyEndDelay, () =>
-        {
-            // WIRE DailyChallengeDialog: DailyChallengeDialog.ShowDialog(lost, woodBuilder.Score, result type 1, not from home);
-        }, this);
+        mainGameUIController.PlayLoseEffect(false);
+        Timer.Schedule(DailyEndDelay, () => DailyChallengeDialog.ShowDialog(false, woodBuilder.Score, DailyFailure.OutOfMoves, false), this);
     }
 }

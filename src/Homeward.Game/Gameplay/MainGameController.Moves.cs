@@ -50,8 +50,9 @@ partial class MainGameController
             return false;
 
         isChangeWidgetState = false;
-        // WIRE MainGameBottomUI: mainGameBottomUI.OnTransWidgetCompleted(); mainGameBottomUI.UpdateTransWidgetState(false);
-        // WIRE MainGameUIController: mainGameUIController.HideAllRotateBg();
+        mainGameBottomUI.OnTransWidgetCompleted();
+        mainGameBottomUI.UpdateTransWidgetState(false);
+        mainGameUIController.HideAllRotateBg();
         boardZone.FallDownWidget(covered, wood, widget, () => OnPieceSettled(covered));
         return true;
     }
@@ -83,7 +84,7 @@ partial class MainGameController
             return;
 
         isFirstNewRecord = false;
-        // WIRE MainGameUIController: mainGameUIController.CreateNewRecordEffect();
+        mainGameUIController.CreateNewRecordEffect();
     }
 
     /// <summary>Pays a clearing of so many units at a cell: coins in Levels mode, score and combo labels in Challenge.</summary>
@@ -92,31 +93,33 @@ partial class MainGameController
         var place = target.Node.LocalPosition;
         if (Mode == GameModeType.Levels && Scoring.CoinsFor(units, levelInfo.curLevel) is > 0 and var coins)
         {
-            // WIRE MainGameUIController: mainGameUIController.CreatCoin(labels, place, coins);
+            mainGameUIController.CreatCoin(labels, place, coins);
         }
         else if (Mode == GameModeType.Challenge && !needGuide4Challenge)
         {
-            // WIRE MainGameUIController: mainGameUIController.CreatScoreLabel(labels, place, units); if (units >= 2) mainGameUIController.CreatComboLabel(labels, place, units);
+            mainGameUIController.CreatScoreLabel(labels, place, units);
+            if (units >= 2)
+                mainGameUIController.CreatComboLabel(labels, place, units);
         }
     }
 
-    public void SetPropsInteractable(bool isOn)
-    {
-        // WIRE MainGameBottomUI: mainGameBottomUI.AllBtnInteractable(isOn);
-    }
+    public void SetPropsInteractable(bool isOn) => mainGameBottomUI.AllBtnInteractable(isOn);
 
     /// <summary>The rotate prop was switched on or off.</summary>
     public void OnChangeWidget(bool isOn)
     {
         isChangeWidgetState = isOn;
-        // WIRE MainGameUIController: if (isOn) mainGameUIController.UpdateRotateBg(); else mainGameUIController.HideAllRotateBg();
+        if (isOn)
+            mainGameUIController.UpdateRotateBg();
+        else
+            mainGameUIController.HideAllRotateBg();
     }
 
     /// <summary>Puts the variant of an exchanged piece into its slot.</summary>
     public void ChangeWidget(int slot, int id, BlockType type)
     {
         director.BuilderLogistic.AddWidget(woodBuilder.CreatNewWidget(id, new BlockTypeStruct(type), slot, gameModel, moveDuration: 0));
-        // WIRE MainGameBottomUI: mainGameBottomUI.transWidgetHeightLightImage.SetActive(false);
+        mainGameBottomUI.transWidgetHeightLightImage.SetActive(false);
         SetPropsInteractable(false);
         Timer.Schedule(ExchangeTestDelay, () => boardZone.CheckWidgetCombine(widgets), this);
     }
@@ -151,7 +154,7 @@ partial class MainGameController
     private void OnPieceSettled(List<Wood> covered)
     {
         var hasCleared = boardZone.CheckCanMagnetEliminate(covered);
-        // WIRE MainGameUIController: mainGameUIController.UpdateScore(woodBuilder.Score);
+        mainGameUIController.UpdateScore(woodBuilder.Score);
         CheckChallengeNewRecord();
         OnWidgetFall?.Invoke(isGameWin);
         director.BuilderLogistic.SetBackOut(!hasCleared);

@@ -1,3 +1,5 @@
+using Homeward.Game.Gameplay.Hud;
+using Homeward.Game.Gameplay.Props;
 using Homeward.Game.Puzzle;
 using Homeward.Game.Puzzle.Pieces;
 using Homeward.Game.Puzzle.Playfield;
@@ -10,7 +12,9 @@ partial class MainGameController
 {
     private const float BoardArtSide = 1064;
 
-    private Image midImage = null!;
+    public MainGameUIController mainGameUIController { get; private set; } = null!;
+
+    public MainGameBottomUI mainGameBottomUI { get; private set; } = null!;
 
     public BoardZone boardZone { get; private set; } = null!;
 
@@ -46,16 +50,24 @@ partial class MainGameController
         var tray = OperationWidgetZone.Build();
         woodBuilder = new WoodBuilder(woodParentRect, tray);
         boardZone = woodParentRect.Add(new BoardZone(woodBuilder, new Eliminator()));
-        // WIRE MainGameUIController: mainGameUIController = MainGameUIController.Build(); set midImage, midTransform = OverBoard("Mid") (after woodParentRect), root, posParent = tray.widgetsPosition
-        // WIRE MainGameBottomUI: mainGameBottomUI = MainGameBottomUI.Build(); both nodes go between the tray and fallingBlocks
+        var board = BlockArt.Picture("Board", SpritesVars.Instance.eightMidSprite, BoardArtSide).At(GameLayout.BoardCentre);
+        mainGameUIController = MainGameUIController.Build();
+        mainGameUIController.midTransform = OverBoard("Mid");
+        mainGameUIController.midImage = board.Require<Image>();
+        mainGameUIController.root = root;
+        mainGameUIController.posParent = tray.widgetsPosition;
+        mainGameBottomUI = MainGameBottomUI.Build();
         // WIRE GuidePanel: the guide panel's node goes last under root
         return new Node("Canvas",
             new Node("Wall").Stretched().With(new Image(Sprite.Load("Art/Board/wall"))),
             root.With(
-                BlockArt.Picture("Board", SpritesVars.Instance.eightMidSprite, BoardArtSide).At(GameLayout.BoardCentre).Bind(out midImage),
+                board,
                 widgetShadows,
                 woodParentRect,
                 tray.Node,
+                mainGameUIController.Node,
+                mainGameBottomUI.Node,
+                mainGameUIController.midTransform,
                 ground,
                 fallingBlocks,
                 labels))

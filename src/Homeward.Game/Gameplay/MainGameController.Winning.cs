@@ -1,5 +1,6 @@
 using Homeward.Game.Puzzle.Blocks;
 using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Rewards.Daily;
 
 namespace Homeward.Game.Gameplay;
 
@@ -21,7 +22,7 @@ partial class MainGameController
                 return;
 
             goal.currentCount += count;
-            // WIRE MainGameUIController: mainGameUIController.UpdateLevelTargetText(index, goal.total - goal.currentCount, goal.total, type, count);
+            mainGameUIController.UpdateLevelTargetText(index, goal.total - goal.currentCount, goal.total, type, count);
             CheckGameWin();
             if (isColorGoal)
                 return;
@@ -32,8 +33,7 @@ partial class MainGameController
     public Vector2 GetGoalPosition(BlockType type, BlockColor color = BlockColor.Red)
     {
         var index = levelInfo.LevelGoals.FindIndex(goal => goal.Wants(type, color));
-        // WIRE MainGameUIController: return mainGameUIController.levelTargetImage.Children.ElementAtOrDefault(index)?.Position ?? Vector2.Zero;
-        return Vector2.Zero * index;
+        return mainGameUIController.levelTargetImage.Children.ElementAtOrDefault(index)?.Position ?? Vector2.Zero;
     }
 
     private void CheckGameWin()
@@ -64,7 +64,10 @@ partial class MainGameController
 
     private void CheckDailyGoal()
     {
-        // WIRE DailyChallengeManager: if (isGameOver || woodBuilder.Score < DailyChallengeManager.GOAL) return; isGameWin = true;
-        // WIRE DailyChallengeDialog: DailyChallengeDialog.ShowDialog(won, woodBuilder.Score, result type 0, not from home);
+        if (isGameOver || woodBuilder.Score < DailyChallengeManager.Instance.GOAL)
+            return;
+
+        isGameWin = true;
+        DailyChallengeDialog.ShowDialog(isWin: true, woodBuilder.Score, DailyFailure.None, isFromHome: false);
     }
 }

@@ -1,9 +1,10 @@
+using Homeward.Game.Gameplay.Dialogs;
 using Homeward.Game.Puzzle.Blocks;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Puzzle.Pieces;
 using Homeward.Game.Puzzle.Playfield;
-using Homeward.Game.Puzzle.Sprites;
+using Homeward.Game.Rewards.Daily;
 
 namespace Homeward.Game.Gameplay;
 
@@ -64,7 +65,8 @@ public sealed partial class MainGameController : SceneBaseController
         SaveHigherScore();
         ForgetEnd();
         SetBackLifeNum(0);
-        // WIRE MainGameUIController: if (Mode == GameModeType.Challenge) mainGameUIController.CreateNewTrophy(false);
+        if (Mode == GameModeType.Challenge)
+            mainGameUIController.CreateNewTrophy(false);
         boardZone.Reset();
         woodBuilder.ResetGame();
         woodBuilder.RemoveAllWidget();
@@ -74,7 +76,7 @@ public sealed partial class MainGameController : SceneBaseController
         UserStrategy.StartNewRound();
         PreloadLoadAd();
         OnChangeWidget(false);
-        // WIRE MainGameBottomUI: mainGameBottomUI.Init();
+        mainGameBottomUI.Init();
     }
 
     public void SaveLevelData()
@@ -120,8 +122,7 @@ public sealed partial class MainGameController : SceneBaseController
         InitLevel();
         ShowScoreAndBest();
         DealFirstTray();
-        // WIRE MainGameUIController: mainGameUIController.ChangeMidImage(gameModel); in place of the next line
-        midImage.Sprite = gameModel == GameModel.Ten ? SpritesVars.Instance.tenMidSprite : SpritesVars.Instance.eightMidSprite;
+        mainGameUIController.ChangeMidImage(gameModel);
         UserStrategy.StartNewRound();
         PreloadLoadAd();
         ReportStart();
@@ -173,8 +174,8 @@ public sealed partial class MainGameController : SceneBaseController
     private void SetUpLevel()
     {
         boardZone.LoadLevelPresetBlocks();
-        // WIRE LevelGoalsDialog: LevelGoalsDialog.ShowDialog(levelInfo, ShowLevelGuide);
-        // WIRE MainGameUIController: mainGameUIController.InitLevelGoalData(levelInfo);
+        LevelGoalsDialog.ShowDialog(levelInfo, ShowLevelGuide);
+        mainGameUIController.InitLevelGoalData(levelInfo);
         Preferences.SetInt(FirstWatchAdKey, 0);
         if (levelInfo.IsElementContains(BlockType.SpecialBlock))
             OnWidgetFall += boardZone.TryShowSpecialBlock;
@@ -190,10 +191,7 @@ public sealed partial class MainGameController : SceneBaseController
             boardZone.LoadChallengePresetBlocks(guideId: -1);
     }
 
-    private static void AnnounceDailyGoal()
-    {
-        // WIRE DailyChallengeGoalDialog: DailyChallengeGoalDialog.ShowDialog(() => { });
-    }
+    private static void AnnounceDailyGoal() => DailyChallengeGoalDialog.ShowDialog(() => { });
 
     private void DealFirstTray()
     {
@@ -201,10 +199,7 @@ public sealed partial class MainGameController : SceneBaseController
         InitBottomWidget(Mode == GameModeType.Challenge ? 0 : FirstTrayDelay, isFirst: true, isPlayConveyorLineSound: false);
     }
 
-    private void ShowScoreAndBest()
-    {
-        // WIRE MainGameUIController: mainGameUIController.UpdateScore(woodBuilder.Score, woodBuilder.HigherScore);
-    }
+    private void ShowScoreAndBest() => mainGameUIController.UpdateScore(woodBuilder.Score, woodBuilder.HigherScore);
 
     private void PreloadLoadAd()
     {

@@ -4,12 +4,22 @@ namespace Homeward.Game.Core.Coins;
 public sealed class CoinAnimBlock : Component
 {
     public const string TemplatePath = "Dialog/CoinPre";
+    public const string TargetName = "Coin";
     private const string BurstPath = "Prefabs/UI/LevelModel/Element/CollectCoinEft";
-    private const string TargetName = "Coin";
     private const float FlySeconds = 0.2f;
     private const float BurstSeconds = 2;
 
     private bool canFly = true;
+
+    /// <summary>The chime and the sparkles of a coin that lands at a world position.</summary>
+    public static void Burst(Vector2 position)
+    {
+        SoundHelper.PlaySoundEffect(SoundConstants.Coins_Collect);
+        var burst = Templates.Instantiate(BurstPath);
+        burst.Position = position;
+        burst.Require<ParticleEffect>().Play();
+        burst.Destroy(BurstSeconds);
+    }
 
     /// <summary>Flies now, and calls <paramref name="action"/> on landing.</summary>
     public void CoinAction(Action? action)
@@ -33,11 +43,7 @@ public sealed class CoinAnimBlock : Component
 
     private void Land(Action? action)
     {
-        SoundHelper.PlaySoundEffect(SoundConstants.Coins_Collect);
-        var burst = Templates.Instantiate(BurstPath);
-        burst.Position = Node.Position;
-        burst.Require<ParticleEffect>().Play();
-        burst.Destroy(BurstSeconds);
+        Burst(Node.Position);
         action?.Invoke();
         Node.Destroy();
     }

@@ -116,7 +116,7 @@ partial class WoodenBlock
         SoundHelper.PlaySoundEffect(SoundConstants.LevelBomb);
         LeaveBoard();
         Game.BombGameEnd();
-        // WIRE MainGameUIController: Game.mainGameUIController.ShakeStrong(0.5f, 1);
+        Game.mainGameUIController.ShakeStrong(0.5f, 1);
         Timer.Schedule(BoomDelay, () => SoundHelper.PlaySoundEffect(SoundConstants.Bomb), Game);
         Node.Destroy();
     }

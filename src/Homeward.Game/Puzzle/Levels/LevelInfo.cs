@@ -50,6 +50,9 @@ public sealed class LevelInfo(int level, MainGameLevelData? data)
 
     public int GetCurrentTotalProgress() => LevelGoals.Sum(goal => goal.currentCount);
 
+    /// <summary>The progress in whole percent; 0 for a level without goals.</summary>
+    public int GetGoalPercent() => GetTotalGoalCount() is > 0 and var total ? GetCurrentTotalProgress() * 100 / total : 0;
+
     public bool IsContainsTarget(BlockType type) => LevelGoals.Exists(goal => goal.type == type);
 
     public bool IsContainsColorTarget(BlockColor color) =>

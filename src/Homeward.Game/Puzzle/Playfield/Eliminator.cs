@@ -32,7 +32,8 @@ public sealed class Eliminator
         foreach (var unit in eliminateInfos)
             Hit([.. unit.eliminateBlocks.OfType<WoodenBlock>()], unit.matchType);
 
-        // WIRE MainGameUIController: if (eliminateInfos.Count >= GameDefine.ELIMINATE_STRENGTH) Game.mainGameUIController.Shake(0.1f, 1);
+        if (eliminateInfos.Count >= GameDefine.ELIMINATE_STRENGTH)
+            Game.mainGameUIController.Shake(0.1f, 1);
         woodBuilder.AddScore(Scoring.PointsFor(eliminateInfos.Count));
         Game.TryRewardCoin(eliminateInfos.Count, target);
         SoundHelper.PlaySoundEffect(SoundConstants.BLOCK_DRAP);
@@ -46,9 +47,7 @@ public sealed class Eliminator
     public void MagnetColumnEliminate(int column) =>
         magnetLightLineCol = CreateLight(Game.boardZone.PositionOf(new Cell(0, column)).X, -MagnetLightLine.Reach, ColumnAngle);
 
-    // WIRE MainGameUIController: Game.mainGameUIController.CreateMagnetLightLine(x, y, angle)
-    private static Node CreateLight(float x, float y, float angle) =>
-        Templates.Instantiate("Prefabs/UI/LevelModel/LightLine", Game.woodParentRect).At(x, y).Rotated(angle);
+    private static Node CreateLight(float x, float y, float angle) => Game.mainGameUIController.CreateMagnetLightLine(x, y, angle);
 
     private void Hit(List<WoodenBlock> blocks, MatchType matchType)
     {

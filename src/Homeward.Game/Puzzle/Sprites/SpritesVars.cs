@@ -29,4 +29,17 @@ public sealed class SpritesVars : ScripTableSingleton<SpritesVars>
 
     public Sprite tenMidSprite => Sprite.Load("Art/Board/board-10");
     public Sprite eightMidSprite => Sprite.Load("Art/Board/board-8");
+
+    public Sprite bossLevelTitleSprite => Sprite.Load("Art/Hud/boss");
+
+    /// <summary>The words of praise, from the mildest up.</summary>
+    public Sprite[] scoreLabel { get; } = Hud("word-", ["good", "nice", "cool", "great"]);
+
+    /// <summary>The digits 0 to 9 in wood.</summary>
+    public Sprite[] ScoreNum { get; } = Hud("Digits/wood-", Enumerable.Range(0, 10));
+
+    /// <summary>The digits 0 to 9 in gold.</summary>
+    public Sprite[] ScoreSprite { get; } = Hud("Digits/gold-", Enumerable.Range(0, 10));
+
+    private static Sprite[] Hud<T>(string prefix, IEnumerable<T> names) => [.. names.Select(name => Sprite.Load($"Art/Hud/{prefix}{name}"))];
 }

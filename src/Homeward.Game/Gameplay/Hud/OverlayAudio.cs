@@ -1,0 +1,10 @@
+namespace Homeward.Game.Gameplay.Hud;
+
+/// <summary>The loading overlay's own sound source, which the game screen silences while a result is showing.</summary>
+public static class OverlayAudio
+{
+    public static void SetMuted(bool isMuted)
+    {
+        // WIRE LoadSceneUtil: when the instance exists, LoadSceneUtil.Instance.audioSource.Mute = isMuted;
+    }
+}

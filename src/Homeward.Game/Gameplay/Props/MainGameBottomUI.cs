@@ -1,0 +1,207 @@
+using Homeward.Game.Gameplay.Hud;
+
+namespace Homeward.Game.Gameplay.Props;
+
+public delegate void PropClickHandler(ClickPropType type);
+
+/// <summary>The bar under the tray with the refresh and rotate props. Each is paid with a booster if one is held, else with coins.</summary>
+public sealed partial class MainGameBottomUI : Component
+{
+    private const int RefreshPriceStep = 20;
+    private const int RotatePrice = GameDefine.TRANS_WIDGET_EXPEND;
+    private const float RefreshWait = 0.2f;
+    private const float RefreshScaleSeconds = 0.3f;
+
+    private PropButton rotate = null!;
+    private PropButton refresh = null!;
+    private Node mask = null!;
+    private Node maskBottom = null!;
+    private int refreshPrice;
+
+    public static event PropClickHandler? Evt_PropClick
+    {
+        add => Scope.Get<State>().PropClick += value;
+        remove => Scope.Get<State>().PropClick -= value;
+    }
+
+    public AnimatedButton transWidgetBtn => rotate.Button;
+
+    public AnimatedButton refreshBtn => refresh.Button;
+
+    /// <summary>The halo of the rotate button.</summary>
+    public Node transWidgetHeightLightImage { get; private set; } = null!;
+
+    /// <summary>Whether the rotate mode is on.</summary>
+    public bool transWidgetState { get; private set; }
+
+    /// <summary>While the Challenge first-play guide runs, the buttons stay disabled.</summary>
+    public bool needGuide { get; set; }
+
+    /// <summary>The refreshes used since the scene opened, across restarts.</summary>
+    public int RefreshCount { get; private set; }
+
+    /// <summary>The undos used, which analytics still asks for although the bar has no undo prop.</summary>
+    public int BackoutCount => 0;
+
+    private static MainGameController Game => MainGameController.Current;
+
+    private static AccountRecord Account => AccountRecord.Instance;
+
+    public void Init()
+    {
+        UpdateTransWidgetText(Account.GetBoosterCount(BoosterType.Rotate));
+        UpdateRefreshText(Account.GetBoosterCount(BoosterType.Refresh));
+        needGuide = ChallengeGuide.IsPending;
+        UpdateTransWidgetState(false);
+        refreshPrice = GameDefine.REFESH_EXPEND;
+        UpdateRefreshCostText(refreshPrice);
+        UpdateTransWidgetCostText(RotatePrice);
+    }
+
+    public void AllBtnInteractable(bool isOn)
+    {
+        if (isOn && needGuide)
+            return;
+
+        transWidgetBtn.interactable = isOn;
+        refreshBtn.interactable = isOn;
+    }
+
+    /// <summary>Leaves only one button usable.</summary>
+    public void SetAllBtnInteractable(AnimatedButton button)
+    {
+        AllBtnInteractable(false);
+        button.interactable = true;
+    }
+
+    public void OpenTransBtn() => SetAllBtnInteractable(transWidgetBtn);
+
+    public void UpdateTransWidgetState(bool isOn)
+    {
+        transWidgetState = isOn;
+        Game.OnChangeWidget(isOn);
+        rotate.ShowSwitchedOn(isOn);
+        mask.SetActive(isOn);
+        maskBottom.SetActive(isOn);
+        if (needGuide)
+            return;
+
+        transWidgetHeightLightImage.SetActive(isOn);
+        if (isOn)
+            OpenTransBtn();
+        else
+            AllBtnInteractable(true);
+    }
+
+    /// <summary>Charges the rotate prop for a placement made while its mode is on, whether or not a piece was turned.</summary>
+    public void OnTransWidgetCompleted()
+    {
+        if (!transWidgetState)
+            return;
+
+        if (Holds(BoosterType.Rotate))
+            Account.ReduceBoosterCount(BoosterType.Rotate, 1);
+        else
+            Account.ReduceBills(RotatePrice);
+        UpdateTransWidgetText(Account.GetBoosterCount(BoosterType.Rotate));
+    }
+
+    public void UpdateTransWidgetText(int count) => rotate.ShowBoosters(count);
+
+    public void UpdateRefreshText(int count) => refresh.ShowBoosters(count);
+
+    public void UpdateTransWidgetCostText(int price) => rotate.ShowPrice(price);
+
+    public void UpdateRefreshCostText(int price) => refresh.ShowPrice(price);
+
+    /// <summary>Opens the coin shop when the player cannot pay.</summary>
+    public bool CheckMoneyEnough(int price)
+    {
+        if (Account.Bills >= price)
+            return true;
+
+        // WIRE BuyCoinsDialog: BuyCoinsDialog.ShowDialog(FlyBoughtCoins);
+        return false;
+    }
+
+    /// <summary>How much of the level's goals is done, in percent.</summary>
+    public int GetTargetProgress() => Game.levelInfo.GetGoalPercent();
+
+    protected override void OnFirstFrame() => Init();
+
+    private static bool Holds(BoosterType booster) => Account.GetBoosterCount(booster) > 0;
+
+    private static void Report(string prop, string outcome) => Reg.PlatformAPI.ReportRealTimeEvent("prop", prop, outcome);
+
+    private static void FlyBoughtCoins(int count)
+    {
+        var coinBar = Game.mainGameUIController.CoinBar;
+        CollectCoinLeader.Show(coinBar, coinBar.coinTarget, count, onComplete: null);
+    }
+
+    private void OnTransWidgetClick()
+    {
+        if (Game.WinOrOver())
+            return;
+
+        SoundHelper.PlaySoundEffect(SoundConstants.Button_Click);
+        if (!transWidgetState && !Holds(BoosterType.Rotate) && !CheckMoneyEnough(RotatePrice))
+        {
+            Report("rotate", "lack");
+            return;
+        }
+
+        Scope.Get<State>().PropClick?.Invoke(ClickPropType.Trans);
+        UpdateTransWidgetState(!transWidgetState);
+        if (needGuide)
+            transWidgetBtn.interactable = false;
+
+        FirebaseAnalyticsUtil.RecordRotate(UsageLabel(undoPrice: 0));
+        Report("rotate", "use");
+    }
+
+    private void OnRefreshClick()
+    {
+        SoundHelper.PlaySoundEffect(SoundConstants.Click_Button);
+        if (Game.WinOrOver() || needGuide)
+            return;
+
+        if (!PayForRefresh())
+        {
+            Report("refresh", "lack");
+            return;
+        }
+
+        RefreshCount++;
+        UpdateRefreshText(Account.GetBoosterCount(BoosterType.Refresh));
+        Game.RemoveAndAddBottomWidget(RefreshWait, RefreshScaleSeconds, isSimple: true, isPlaySound: true);
+        FirebaseAnalyticsUtil.RecordRefresh(UsageLabel(GameDefine.BACKOUT_EXPEND));
+        Report("refresh", "use");
+    }
+
+    private bool PayForRefresh()
+    {
+        if (Holds(BoosterType.Refresh))
+        {
+            Account.ReduceBoosterCount(BoosterType.Refresh, 1);
+            return true;
+        }
+
+        if (!CheckMoneyEnough(refreshPrice))
+            return false;
+
+        Account.ReduceBills(refreshPrice);
+        refreshPrice += RefreshPriceStep;
+        UpdateRefreshCostText(refreshPrice);
+        return true;
+    }
+
+    private string UsageLabel(int undoPrice) => GameDefine.GAME_TYPE == GameModeType.Challenge
+        ? AnalyticLabel.Join("challenge", refreshPrice, undoPrice, Game.woodBuilder.Score, Game.woodBuilder.HigherScore)
+        : AnalyticLabel.Join("normal", GetTargetProgress(), refreshPrice, undoPrice);
+
+    private sealed class State
+    {
+        public PropClickHandler? PropClick { get; set; }
+    }
+}

@@ -1,0 +1,55 @@
+using Homeward.Game.Rewards.Shop;
+
+namespace Homeward.Game.Rewards.Daily;
+
+partial class DailyChallengeDialog
+{
+    private const float BoxPitch = 250;
+
+    private Label goal = null!;
+    private Node purse = null!;
+    private Node homeBtn = null!;
+
+    [Template(DialogUtil.TemplateFolder + nameof(DailyChallengeDialog))]
+    private Node Layout() => Kit.Dialog(this, new DialogFrame("Daily Challenge", 1040) { OnClose = GoHome },
+        Kit.Icon("calendar", 170).At(-280, 285),
+        Kit.Label("", 50).Sized(560, 130).At(100, 285).Named("Goal").Bind(out goal),
+        Kit.Panel(PanelStyle.Inset, 780, 320).At(0, 10),
+        Box(0),
+        Box(1),
+        Box(2),
+        Kit.Label("", 60).At(0, -215).Named("Result").Bind(out result),
+        Kit.Group("Entry",
+            Kit.Caption("Win to open one of the boxes!", 42).At(0, -208),
+            Kit.Button("Play", ButtonStyle.Green, Play, icon: "icon-play").At(0, -350)).Bind(out playBtn),
+        Kit.Button("Home", ButtonStyle.Amber, GoHome, icon: "icon-home").At(0, -355).Bind(out homeBtn),
+        Kit.Group("Reward",
+            Kit.Glow(380),
+            Kit.Image("coins"),
+            Kit.Text($"+{CoinCount * CoinValue}", TextStyle.Gold, 72).Sized(220, 100).At(0, -70)).Scaled(0).Bind(out reward))
+        .With(Purse());
+
+    /// <summary>A lit copy of the game screen's coin counter, for the reward to fly to.</summary>
+    private Node Purse() => BuyCoinsBar.Build(FromType.Game).Bind(out purse).Configure<BuyCoinsBar>(bar =>
+    {
+        bar.coinTarget.Name = CoinAnimBlock.TargetName;
+        bar.CloseInteractable();
+    });
+
+    private Node Box(int index)
+    {
+        var light = Kit.Rays(420, onPaper: true).Hidden();
+        var box = Kit.Image("Art/Daily/box-locked").Named($"Box {index + 1}").Pressable(() => ChooseBox(index));
+        boxLight.Add(light);
+        boxBtn.Add(box.Require<AnimatedButton>());
+        return Kit.Group("Stand", light, box).At((index - 1) * BoxPitch, 16);
+    }
+
+    private void ShowDetails()
+    {
+        var target = DailyChallengeManager.Instance.GOAL;
+        goal.Text = IsResult ? $"Score {dialogContext.score} / {target}" : DailyChallengeGoalDialog.GoalText;
+        homeBtn.SetActive(IsResult && !dialogContext.isWin);
+        purse.SetActive(dialogContext.isWin);
+    }
+}
