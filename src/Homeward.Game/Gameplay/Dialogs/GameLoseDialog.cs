@@ -42,7 +42,8 @@ public sealed partial class GameLoseDialog : Dialog<GameLoseDialogContext>
 
     private static void GoHome() => SceneNavigator.GoHome(TransitionType.Flash);
 
-    private void OnClose() => Close(LevelDialog.ShowDialog);
+    // WIRE LevelDialog: Close(LevelDialog.ShowDialog)
+    private void OnClose() => Close(GoHome);
 
     private void RetryLevels()
     {

@@ -1,3 +1,4 @@
+using Homeward.Game.Rewards.Daily;
 using Homeward.Game.Rewards.Shop;
 using Homeward.Game.Shell.Flights;
 using Homeward.Game.Shell.Tabs;
@@ -88,7 +89,7 @@ partial class HomeController
                                                               // WIRE HomeTolmPicture: the picture's tap target (full page) and its bar, 720 x 130 at (0, 700)
         Kit.Layer("LeftBar",
             // WIRE DailyEggEntry: 190 x 220 .At(EntryPlace(-SideX, 2)), bound to a field dailyEggEntry
-            // WIRE DailyHomeEntry: 190 x 220 .At(EntryPlace(-SideX, 0))
+            DailyHomeEntry.Build().At(EntryPlace(-SideX, 0)),
             // WIRE LevelChestButton: 190 x 220 in place of this empty group
             Kit.Group("LevelChest").At(EntryPlace(-SideX, 1)).Bind(out levelChestButton)).Bind(out leftBar),
         Kit.Layer("RightBar",
