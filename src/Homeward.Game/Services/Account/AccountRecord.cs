@@ -14,7 +14,7 @@ public sealed partial class AccountRecord
     private const int MinFlightCoins = 3;
     private const int MaxFlightCoins = 15;
 
-    private int levelOrder = KVStorage.GetInt(LevelOrderKey, 1);
+    private int levelOrder = Math.Max(1, KVStorage.GetInt(LevelOrderKey, 1));
 
     /// <summary>Raised with the new balance.</summary>
     public EngineGameEvent<int> BillChangedEvent { get; } = new();

@@ -1,0 +1,59 @@
+using Homeward.Engine.Storage;
+
+namespace Homeward.Engine.Tests.Storage;
+
+public class PreferencesTests
+{
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    [InlineData("time")]
+    public void A_change_saves_itself(string occasion)
+    {
+        using var game = GameDriver.Bare();
+        Preferences.SetInt("count", -3);
+        Preferences.SetFloat("ratio", 0.1f);
+        Preferences.SetFloat("endless", float.PositiveInfinity);
+        Preferences.SetString("name", "Zoë \"\n");
+
+        _ = occasion switch { "pause" => game.SetPaused(true), "quit" => game.Quit(), _ => game.Wait(1.5f) };
+        game.Kill().Restart();
+
+        Assert.Equal(
+            (-3, 0.1f, float.PositiveInfinity, "Zoë \"\n"),
+            (Preferences.GetInt("count"), Preferences.GetFloat("ratio"), Preferences.GetFloat("endless"), Preferences.GetString("name")));
+    }
+
+    [Theory]
+    [InlineData("\0\u0001 garbage", 9, true)]
+    [InlineData("""{"texts": {"a": "\ud800"}}""", 9, true)]
+    [InlineData("""{"integers": {"bad": [], "worse": 1e99, "count": 4}, "floats": 7}""", 4, false)]
+    public void A_damaged_file_gives_what_can_be_read(string content, int count, bool isKeptAside)
+    {
+        using var game = GameDriver.Bare();
+        var path = Path.Join(game.DataFolder, "preferences.json");
+        File.WriteAllText(path, content);
+
+        Assert.Equal(count, Preferences.GetInt("count", 9));
+        Assert.Equal(isKeptAside ? content : null, SafeFile.TryReadAllText(path + ".unreadable"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
+    {
+        using var game = GameDriver.Bare();
+        var path = Path.Join(game.DataFolder, "preferences.json");
+        Preferences.SetInt("count", 1);
+        Preferences.Save();
+        var saved = File.ReadAllText(path);
+
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        Preferences.SetInt("count", 2);
+        Preferences.Save();
+        Assert.Equal(saved, File.ReadAllText(path));
+
+        obstacle.Delete();
+        game.Restart();
+        Assert.Equal(2, Preferences.GetInt("count"));
+    }
+}

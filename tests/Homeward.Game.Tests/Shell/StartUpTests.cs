@@ -1,0 +1,47 @@
+using Homeward.Engine.Native;
+using Homeward.Game.Analytics.PlayerModel;
+using Homeward.Game.Core;
+using Homeward.Game.Services;
+using Homeward.Game.Services.Storage;
+using Homeward.Game.Shell;
+using Homeward.Platform.Bridge;
+
+namespace Homeward.Game.Tests.Shell;
+
+public class StartUpTests
+{
+    [Fact]
+    public void Garbage_in_every_file_still_starts_a_new_game()
+    {
+        using var game = GameDriver.Start(Save.At(level: 7, coins: 500)).Wait(1);
+        Reg.PlatformAPI.GetHttpHeader();
+        game.Quit();
+        string[] optional = [UserTolerance.progressFileName, GameSettings.FileName, RemoteConfig.FileName, StoreFile.PlainName];
+        foreach (var file in Directory.GetFiles(game.DataFolder).Concat(optional.Select(name => Path.Join(game.DataFolder, name))))
+            File.WriteAllBytes(file, [0x7B, 0xFF, 0x00, 0x22, 0x80]);
+
+        game.Restart().Wait(2);
+
+        Assert.Equal((1, 60), (game.Account.LevelOrder, game.Coins));
+        Assert.Matches("secret=[0-9a-f]{64};", Reg.PlatformAPI.GetHttpHeader());
+    }
+
+    [Theory]
+    [InlineData("app://giftcode?k=1&k=2;j", "giftcode", "k:1,2 j:")]
+    [InlineData("app://giftcode?a=b=c&A==b&==&x=%20", "giftcode", "a:b=c A:b x:%20")]
+    [InlineData("app://giftcode?&;&", "giftcode", "")]
+    [InlineData("app://giftcode", "giftcode", null)]
+    [InlineData("app:///path?a=1", null, null)]
+    [InlineData("no url", null, null)]
+    public void A_launch_url_replaces_the_open_command(string url, string? command, string? parameters)
+    {
+        using var game = GameDriver.Services();
+        game.App.SendMessage("GameMaster", "HandleOpenURL", "app://earlier?old=1");
+        game.App.SendMessage("GameMaster", "HandleOpenURL", url);
+        game.Step();
+
+        var root = GameMaster.Instance!;
+        var pairs = root.OpenParameters?.Select(pair => $"{pair.Key}:{pair.Value}");
+        Assert.Equal((command, parameters), (root.OpenCommand, pairs is null ? null : string.Join(' ', pairs)));
+    }
+}
