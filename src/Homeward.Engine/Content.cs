@@ -20,7 +20,11 @@ public static class Content
     }
 
     /// <summary>The text of a packaged ".json" or ".txt" file, or none when there is no such file.</summary>
-    public static string? ReadText(string path) => Find(path, ".json", ".txt") is { } file ? File.ReadAllText(file) : null;
+    public static string? ReadText(string path) =>
+        Scope.Find<Replacements>()?.GetValueOrDefault(path) ?? (Find(path, ".json", ".txt") is { } file ? File.ReadAllText(file) : null);
+
+    /// <summary>Has the running app read another text for a load path, so that content can be tried before it is packaged.</summary>
+    public static void Replace(string path, string text) => Scope.Get<Replacements>()[path] = text;
 
     private static string Locate()
     {
@@ -33,4 +37,6 @@ public static class Content
 
         return Path.Join(AppContext.BaseDirectory, "content");
     }
+
+    private sealed class Replacements : Dictionary<string, string>;
 }

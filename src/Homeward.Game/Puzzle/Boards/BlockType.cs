@@ -1,3 +1,5 @@
+using Homeward.Game.Gameplay.Effects;
+
 namespace Homeward.Game.Puzzle.Boards;
 
 /// <summary>The kinds of block. Level files and saves store these numbers.</summary>

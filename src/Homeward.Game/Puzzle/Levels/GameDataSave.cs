@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Homeward.Game.Gameplay.Hud;
 using Homeward.Game.Puzzle.Boards;
 
 namespace Homeward.Game.Puzzle.Levels;
