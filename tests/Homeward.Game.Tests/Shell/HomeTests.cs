@@ -1,0 +1,93 @@
+using Homeward.Engine.Storage;
+using Homeward.Game.Core;
+using Homeward.Game.Core.Events;
+using Homeward.Game.Core.Navigation;
+using Homeward.Game.Core.Ui;
+using Homeward.Game.Rewards;
+using Homeward.Game.Shell.Flights;
+using Homeward.Game.Shell.Home;
+using static Homeward.Game.Tests.Shell.HomeDriving;
+
+namespace Homeward.Game.Tests.Shell;
+
+public class HomeTests
+{
+    [Theory]
+    [InlineData(4, false, false)]
+    [InlineData(5, true, false)]
+    [InlineData(7, true, false)]
+    [InlineData(8, true, true)]
+    public void EntriesAppearWithTheLevel(int level, bool rank, bool team)
+    {
+        using var game = OpenHome(level);
+        Assert.Equal((rank, team), (game.CanTap("Rank"), game.CanTap("Teams")));
+    }
+
+    [Theory]
+    [InlineData("Level 10", GameModeType.Levels, 10)]
+    [InlineData("Challenge", GameModeType.Challenge, 0)]
+    public void ThePlayButtonsStartTheirMode(string button, GameModeType mode, int storedLevel)
+    {
+        using var game = OpenHome();
+        GameDefine.GAME_TYPE = GameModeType.Daily;
+        game.Tap(button).WaitUntil(() => SceneNavigator.IsInTransition);
+        Assert.Equal((mode, storedLevel), (GameDefine.GAME_TYPE, Preferences.GetInt(GameDefine.CUR_MAIN_LEVEL)));
+    }
+
+    [Fact]
+    public void TheLockCountsAndAbsorbsExtraReleases()
+    {
+        using var game = OpenHome();
+        (bool Lock, bool IsFree)[] steps = [(true, false), (true, false), (false, false), (false, true), (false, true), (true, false)];
+        foreach (var step in steps)
+        {
+            EngineGameEvents.HomeLocks.Invoke(step.Lock);
+            Assert.All(["Challenge", "Settings", "ShopTab"], button => Assert.Equal(step.IsFree, game.CanTap(button)));
+        }
+    }
+
+    [Fact]
+    public void CoinsFlyIntoTheBarWithTheScreenLocked()
+    {
+        using var game = OpenHome();
+        game.Account.AddBills(200, isRadio: false, playAnim: true);
+        game.Wait(1);
+        Assert.True(game.Shows("+200") && game.Shows("100") && !game.CanTap("Challenge"));
+
+        game.WaitUntil(() => game.CanTap("Challenge"));
+        Assert.True(game.Shows("300"));
+    }
+
+    [Fact]
+    public void ARewardOfNoCoinsLeavesTheScreenFree()
+    {
+        using var game = OpenHome();
+        Collect(new RewardItem { rewardType = RewardType.Coin, Count = 0 });
+        Assert.True(game.Step().CanTap("Challenge"));
+    }
+
+    [Fact]
+    public void CardsFlyInTurnAndTheLastOneUnlocks()
+    {
+        using var game = OpenHome();
+        Collect(new RewardItem { rewardType = RewardType.Refresh, Count = 2 }, new RewardItem { rewardType = RewardType.Rotate, Count = 3 });
+        Assert.True(game.Wait(1).Shows("+2") && !game.Shows("+3"));
+        Assert.True(game.Wait(1.5f).Shows("+3") && !game.Shows("+2") && !game.CanTap("Challenge"));
+        Assert.True(game.Wait(0.7f).CanTap("Challenge"));
+        Assert.False(game.Wait(0.6f).Shows<CollectRewardAnimation>());
+    }
+
+    [Fact]
+    public void AToastReplacesTheOneBeforeAndLetsTapsThrough()
+    {
+        using var game = OpenHome();
+        Game.Shell.Toasts.TipController.instance.ShowTip("first");
+        game.Wait(1);
+        Game.Shell.Toasts.TipController.instance.ShowTip("second");
+        Assert.True(game.Wait(1.4f).Shows("second") && !game.Shows("first") && game.CanTap("Rank"));
+        Assert.False(game.Wait(0.4f).Shows("second"));
+    }
+
+    private static void Collect(params RewardItem[] items) =>
+        EngineGameEvents.CollectRewardEvent.Invoke(items, [.. items.Select(_ => Kit.Art("gift"))]);
+}

@@ -1,0 +1,39 @@
+using Homeward.Game.Core.Events;
+using Homeward.Game.Core.Ui;
+using Homeward.Game.Rewards;
+
+namespace Homeward.Tools.Screens;
+
+/// <summary>The home scene and the dialogs of its top bar.</summary>
+internal static class HomeScreens
+{
+    [Shot]
+    private static GameDriver Home() => Open(level: 34);
+
+    [Shot]
+    private static GameDriver HomeOfANewPlayer() => Open(level: 2);
+
+    [Shot]
+    private static GameDriver HomeMidSwipe() => Home().Press(new Vector2(800, 800)).MoveTo(new Vector2(350, 800), 10);
+
+    [Shot]
+    private static GameDriver HomeRewardFlights() => Home().Do(() => EngineGameEvents.CollectRewardEvent.Invoke(
+        [new RewardItem { rewardType = RewardType.Coin, Count = 200 }, new RewardItem { rewardType = RewardType.Refresh, Count = 2 }],
+        [Kit.Art("coin"), Kit.Art("gift")])).Wait(1.35f);
+
+    [Shot]
+    private static GameDriver Settings() => Home().Tap("Settings").Wait(1).Tap("Music").Wait(1);
+
+    [Shot]
+    private static GameDriver RateUs() => Settings().Tap("Rate Us").Wait(1);
+
+    [Shot]
+    private static GameDriver RateUsFeedback() => Rate(stars: 3);
+
+    [Shot]
+    private static GameDriver RateUsInStore() => Rate(stars: 5);
+
+    private static GameDriver Open(int level) => GameDriver.Start(Save.At(level, coins: 1260, stars: level)).WaitForScene("Home").Wait(1);
+
+    private static GameDriver Rate(int stars) => RateUs().TapAt(GameDriver.CentreOf(Stage.Find($"Star{stars}")!)).Wait(1);
+}
