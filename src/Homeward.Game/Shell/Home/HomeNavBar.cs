@@ -11,7 +11,7 @@ public sealed partial class HomeNavBar : Component
 
     public void OnConnectFbClicked()
     {
-        // WIRE FbConnectGuideDialog: FbConnectGuideDialog.ShowDialog();
+        FbConnectGuideDialog.ShowDialog();
         Reg.PlatformAPI.ReportRealTimeEvent("fb_btn", "home_click", "");
     }
 
@@ -49,6 +49,6 @@ public sealed partial class HomeNavBar : Component
         if (!Dialog.CheckDialogShowing(nameof(SettingDialog)))
             LoginFollowUp.Run();
 
-        Dialog.CloseDialog("FbConnectGuideDialog");
+        Dialog.CloseDialog(nameof(FbConnectGuideDialog));
     }
 }

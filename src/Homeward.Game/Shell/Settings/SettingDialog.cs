@@ -8,6 +8,7 @@ public sealed partial class SettingDialog : Dialog
     private Node musicX = null!;
     private Node soundX = null!;
     private Node firstLoginCoins = null!;
+    private LoginButton loginButton = null!;
 
     public static void ShowDialog() => DialogUtil.ShowDialog(nameof(SettingDialog));
 
@@ -64,7 +65,7 @@ public sealed partial class SettingDialog : Dialog
     {
         if (!LoginHelper.IsFormalLoggedIn())
         {
-            // WIRE LoginButton: loginButton.DataSyncLogin();
+            loginButton.DataSyncLogin();
             return;
         }
 
