@@ -1,6 +1,7 @@
 using Homeward.Game.Puzzle.Blocks;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Rewards.Daily;
+using Homeward.Game.Shell.Rating;
 
 namespace Homeward.Game.Gameplay;
 
@@ -49,10 +50,9 @@ partial class MainGameController
             block.Eliminate();
 
         if (LevelProgress.TakeRatingPrompt(wonLevel))
-        {
-            // WIRE RateUsDialog: RateUsDialog.ShowDialog("game", CompleteLevel); return;
-        }
-        CompleteLevel();
+            RateUsDialog.ShowDialog("game", CompleteLevel);
+        else
+            CompleteLevel();
     }
 
     private void CompleteLevel()

@@ -70,7 +70,7 @@ public class HomeTests
     public void CardsFlyInTurnAndTheLastOneUnlocks()
     {
         using var game = OpenHome();
-        Collect(new RewardItem { rewardType = RewardType.Refresh, Count = 2 }, new RewardItem { rewardType = RewardType.Rotate, Count = 3 });
+        Collect(new() { rewardType = RewardType.Refresh, Count = 2 }, new() { rewardType = RewardType.Rotate, Count = 3 });
         Assert.True(game.Wait(1).Shows("+2") && !game.Shows("+3"));
         Assert.True(game.Wait(1.5f).Shows("+3") && !game.Shows("+2") && !game.CanTap("Challenge"));
         Assert.True(game.Wait(0.7f).CanTap("Challenge"));

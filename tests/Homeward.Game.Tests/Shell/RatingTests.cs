@@ -10,7 +10,8 @@ public sealed class RatingTests : IDisposable
 
     public RatingTests() => game.Do(() => RateUsDialog.ShowDialog("game", () => completions++)).Wait(0.5f);
 
-    private IEnumerable<string> Reports => game.Events.Where(sent => sent.Name == "rate_dialog").Select(sent => $"{sent.Action}:{sent.Label}");
+    private IEnumerable<string> Reports =>
+        game.Events.Where(sent => sent.Name == "rate_dialog").Select(sent => $"{sent.Action}:{sent.Label}");
 
     public void Dispose() => game.Dispose();
 

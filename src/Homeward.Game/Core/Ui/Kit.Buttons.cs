@@ -14,7 +14,8 @@ partial class Kit
     private const float MarginShare = 0.22f;
 
     public static Node Button(
-        string label, ButtonStyle style = ButtonStyle.Green, Action? onClick = null, float width = 440, float height = 150, string? icon = null)
+        string label, ButtonStyle style = ButtonStyle.Green, Action? onClick = null,
+        float width = 440, float height = 150, string? icon = null)
     {
         var room = width - 2 * height * MarginShare;
         var iconSize = icon is null ? 0 : height * IconShare;
@@ -40,18 +41,22 @@ partial class Kit
             .With(Row(gap, picture, text, coin, amount).At(0, height * FaceRise));
     }
 
-    public static Node IconButton(string name, string icon, ButtonStyle style = ButtonStyle.Amber, Action? onClick = null, float size = 120) =>
+    public static Node IconButton(
+        string name, string icon, ButtonStyle style = ButtonStyle.Amber, Action? onClick = null, float size = 120) =>
         Knob(name, "square-" + FileName(style), icon, onClick, size);
 
-    public static Node RoundButton(string name, string icon, ButtonStyle style = ButtonStyle.Amber, Action? onClick = null, float size = 120) =>
+    public static Node RoundButton(
+        string name, string icon, ButtonStyle style = ButtonStyle.Amber, Action? onClick = null, float size = 120) =>
         Knob(name, "round-" + FileName(style), icon, onClick, size);
 
     public static Node CloseButton(Action? onClick) =>
         Image("close").Named("Close").Pressable(onClick).Configure<AnimatedButton>(button => button.isClose = true);
 
     /// <summary>The quiet way out: words on paper, with no face.</summary>
-    public static Node TextButton(string label, Action? onClick = null) => new Node(label).Sized(440, SmallestTarget).Pressable(onClick).With(
-        Text(label, TextStyle.Caption, 44).Named("Label").Sized(440, 70));
+    public static Node TextButton(string label, Action? onClick = null) => new Node(label)
+        .Sized(440, SmallestTarget)
+        .Pressable(onClick)
+        .With(Text(label, TextStyle.Caption, 44).Named("Label").Sized(440, 70));
 
     /// <summary>Makes the node's rectangle an <see cref="AnimatedButton"/>.</summary>
     public static Node Pressable(this Node node, Action? onClick = null)

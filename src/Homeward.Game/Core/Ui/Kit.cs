@@ -67,13 +67,15 @@ public static partial class Kit
     public static Node Blocker(string name) => Layer(name).With(new HitArea());
 
     /// <summary>Darkens its parent and swallows all input over it.</summary>
-    public static Node Shade(float alpha) => Layer("Shade").With(new Image { Color = Palette.Backdrop.WithAlpha(alpha), BlocksPointer = true });
+    public static Node Shade(float alpha) =>
+        Layer("Shade").With(new Image { Color = Palette.Backdrop.WithAlpha(alpha), BlocksPointer = true });
 
     /// <summary>Colours the node's picture or text.</summary>
     public static Node Tinted(this Node node, Color color) => node.Configure<Graphic>(graphic => graphic.Color = color);
 
     /// <summary>Keeps the round ends of a capsule round at any height.</summary>
-    private static Node SlicedToHeight(this Node node) => node.Configure<Image>(image => image.SliceScale = node.Size.Y / image.Sprite!.Size.Y);
+    private static Node SlicedToHeight(this Node node) =>
+        node.Configure<Image>(image => image.SliceScale = node.Size.Y / image.Sprite!.Size.Y);
 
     private static Vector2 Largest(Node parent) => parent.Children.Aggregate(Vector2.Zero, (size, child) => Vector2.Max(size, child.Size));
 

@@ -19,5 +19,5 @@ partial class CollectRewardAnimation
         Kit.SparkleBurst(280).Bind(out particle),
         new Node("Picture").With(new Image()).Bind(out image).With(
             new Node("Trail").With(Trail()).Bind(out particleTrail),
-            Kit.Heading("", 64).Sized(240, 90).At(Anchor.Bottom, 0, 0).Bind(out countText))).At(0, 100).With(this);
+            Kit.Heading("", 64).Sized(240, 90).At(Anchor.Bottom, 0, 0).Bind(out countText))).At(0, -80).With(this);
 }

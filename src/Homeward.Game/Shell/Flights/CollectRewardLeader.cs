@@ -40,7 +40,8 @@ public sealed partial class CollectRewardLeader(HomeController homeController, N
             if (item is null)
                 continue;
 
-            yield return Wait.Seconds(item.rewardType == RewardType.Coin ? FlyCoins(item.Count) : FlyCard(rewardCards![i], item.Count, i == last));
+            var pause = item.rewardType == RewardType.Coin ? FlyCoins(item.Count) : FlyCard(rewardCards![i], item.Count, i == last);
+            yield return Wait.Seconds(pause);
         }
     }
 

@@ -97,6 +97,6 @@ partial class HomeController
             HomeEntry.Build("Rank", "Art/Shell/podium", OnRankClickEvent).At(EntryPlace(SideX, 1)).Bind(out rankButton),
             HomeEntry.Build("Teams", "team", OnTeamClickEvent).At(EntryPlace(SideX, 2)).Bind(out teamButton)).Bind(out rightBar),
         Kit.Layer("DownBar",
-            Kit.Button("Play", ButtonStyle.Green, OnPlayClickEvent, 580, 200).At(0, -440).With(new HomePlayBtn()).Bind(out playButton),
-            Kit.Button("Challenge", ButtonStyle.Amber, Play, 460, 140, "crown").At(0, -622)).Bind(out downBar));
+            Kit.Button("Play", ButtonStyle.Green, OnPlayClickEvent, 560, 190).At(0, -470).With(new HomePlayBtn()).Bind(out playButton),
+            Kit.Button("Challenge", ButtonStyle.Amber, Play, 460, 136, "icon-trophy").At(0, -640)).Bind(out downBar));
 }

@@ -7,5 +7,6 @@ internal sealed class SlideFollower(Node leader) : Component
 
     protected override void OnCreated() => distance = Node.AnchoredPosition.Y - leader.AnchoredPosition.Y;
 
-    protected override void OnLateUpdate() => Node.AnchoredPosition = Node.AnchoredPosition with { Y = leader.AnchoredPosition.Y + distance };
+    protected override void OnLateUpdate() =>
+        Node.AnchoredPosition = Node.AnchoredPosition with { Y = leader.AnchoredPosition.Y + distance };
 }

@@ -14,10 +14,10 @@ partial class SettingDialog
         Entry("Share", "icon-share", OnShareClickEvent).At(-ColumnX, -110),
         Entry("Data Sync", "icon-cloud", OnDataSyncClick).At(ColumnX, -110),
         Kit.Divider(750).At(0, -205),
-        Kit.Caption("Log in to keep your progress safe", 36).At(0, -255),
-        LoginButton.Build(600).At(0, -385).Bind(out loginButton),
-        LogOutButton.Build(600).At(0, -385),
-        Kit.Counter("coin", $"+{LoginFollowUp.FirstLoginCoins}", 230).Scaled(0.8f).Rotated(6).At(290, -322).Bind(out firstLoginCoins));
+        Kit.Caption("An account keeps your progress safe", 36).At(0, -255),
+        LoginButton.Build(480).At(0, -385).Bind(out loginButton),
+        LogOutButton.Build(480).At(0, -385),
+        Kit.Counter("coin", $"+{LoginFollowUp.FirstLoginCoins}", 230).Scaled(0.8f).Rotated(6).At(265, -325).Bind(out firstLoginCoins));
 
     private static Node Entry(string label, string icon, Action onClick) => Kit.Button(label, ButtonStyle.Amber, onClick, 378, 130, icon);
 

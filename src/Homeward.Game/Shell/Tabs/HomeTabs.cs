@@ -21,6 +21,6 @@ public static class HomeTabs
     public static float Ratio => Math.Min(1, PageWidth / ReferenceWidth);
 
     /// <summary>Asks for a page on behalf of a tab button or a swipe.</summary>
-    public static void Request(int pageIndex, bool fromButton) =>
-        Reg.EventDispatcher.DispatchEvent(AppEventType.CHANGE_TAB_BUTTON_SELECTED, pageIndex, fromButton, pageIndex == Shop ? TabSource : "");
+    public static void Request(int pageIndex, bool fromButton) => Reg.EventDispatcher.DispatchEvent(
+        AppEventType.CHANGE_TAB_BUTTON_SELECTED, pageIndex, fromButton, pageIndex == Shop ? TabSource : "");
 }

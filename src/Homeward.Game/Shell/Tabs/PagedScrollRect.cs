@@ -5,6 +5,7 @@ public sealed class PagedScrollRect(IReadOnlyList<Node> pageTrans) : Component, 
 {
     private const float FastSwipeThreshold = 100;
     private const int FastSwipeFrames = 30;
+    private const float ScrollSeconds = TabBarController.PageSwitchAnimationDuration;
 
     private ScrollView scrollRect = null!;
     private Vector2[] positions = [];
@@ -30,7 +31,7 @@ public sealed class PagedScrollRect(IReadOnlyList<Node> pageTrans) : Component, 
         var target = (float)pageIndex / (positions.Length - 1);
         tweener?.Kill();
         if (animated)
-            tweener = Tween.Value(scrollRect.HorizontalPosition, target, TabBarController.PageSwitchAnimationDuration, ScrollTo).WithTarget(Node);
+            tweener = Tween.Value(scrollRect.HorizontalPosition, target, ScrollSeconds, ScrollTo).WithTarget(Node);
         else
             ScrollTo(target);
     }
@@ -87,5 +88,6 @@ public sealed class PagedScrollRect(IReadOnlyList<Node> pageTrans) : Component, 
 
     private void ScrollTo(float position) => scrollRect.HorizontalPosition = position;
 
-    private int NearestPage() => positions.Index().MinBy(page => Vector2.DistanceSquared(page.Item, screensContainer.AnchoredPosition)).Index;
+    private int NearestPage() =>
+        positions.Index().MinBy(page => Vector2.DistanceSquared(page.Item, screensContainer.AnchoredPosition)).Index;
 }

@@ -14,7 +14,8 @@ partial class TabBar
         tabButtons = [.. Tabs.Select(tab => TabButton.Build(tab.Title, tab.Icon).Require<TabButton>())];
         return new Node("TabBar").Sized(Screen.Width, Height).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0).With(this).With(
             Kit.Image("Art/Shell/tab-bar").Stretched(),
-            Kit.Image("Art/Shell/tab-highlight").Named("Highlight").Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, 0, 0).Bind(out overlay),
+            Kit.Image("Art/Shell/tab-highlight").Named("Highlight")
+                .Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, 0, 0).Bind(out overlay),
             Kit.Row(0, tabButtons.Select(button => button.Node)).At(Anchor.Bottom, 0, TabButton.Height / 2));
     }
 }
