@@ -33,6 +33,8 @@ internal sealed class MainLoop : IDisposable
 
     public void Run()
     {
+        // Catching up on the time that starting took would step past the splash before the first picture.
+        nextStep = Now;
         while (!isSignalled && !app.IsQuitRequested)
         {
             events.Pump(app.IsPaused ? PausedPollMilliseconds : 0);

@@ -9,7 +9,8 @@ public sealed class DesktopPlatform
 
     private DesktopPlatform(string packageName) => this.packageName = packageName;
 
-    public static DesktopPlatform Current => Scope.Find<DesktopPlatform>() ?? throw new InvalidOperationException("No platform is installed.");
+    public static DesktopPlatform Current =>
+        Scope.Find<DesktopPlatform>() ?? throw new InvalidOperationException("No platform is installed.");
 
     /// <summary>The class that takes most of the game's calls, those of billing among them.</summary>
     public NativeClass Activity => Class("EnginePlayerActivity");

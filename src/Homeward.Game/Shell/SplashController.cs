@@ -20,9 +20,7 @@ public sealed class SplashController : Component
     {
         Reg.PlatformAPI.Initialize();
         Reg.ScreenSize = Node.Size;
-        // WIRE Scenes (services does it): drop the condition once both scenes have landed
-        if (Templates.Exists(Stage.ScenePrefix + (AccountRecord.Instance.LevelOrder > 1 ? "Home" : "MainGame")))
-            OnStartupReady();
+        OnStartupReady();
     }
 
     private static void OpenFirstLevel() => SceneNavigator.GoBlockGame(TransitionType.Flash);

@@ -35,6 +35,7 @@ public sealed class SystemToast : Component
     {
         var text = SystemLook.Text(message, 40, Color.White, TextWidth).Bind(out Label label);
         return new Node(nameof(SystemToast)).With(this, group).With(
-            SystemLook.Face("toast", blocksPointer: false).Sized(label.TextSize + Padding).At(Anchor.Bottom, 0, HeightAboveBottom).With(text));
+            SystemLook.Face("toast", blocksPointer: false)
+                .Sized(label.TextSize + Padding).At(Anchor.Bottom, 0, HeightAboveBottom).With(text));
     }
 }

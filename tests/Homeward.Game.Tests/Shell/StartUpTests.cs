@@ -10,6 +10,18 @@ namespace Homeward.Game.Tests.Shell;
 
 public class StartUpTests
 {
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Only_a_returning_player_goes_from_the_splash_to_the_home_screen(int level, bool goesHome)
+    {
+        using var game = GameDriver.Start(Save.At(level));
+        Assert.Equal(("Splash", Screen.Size), (Stage.SceneName, Reg.ScreenSize));
+
+        game.Wait(2);
+        Assert.Equal(goesHome, Stage.SceneName == "Home");
+    }
+
     [Fact]
     public void Garbage_in_every_file_still_starts_a_new_game()
     {

@@ -20,7 +20,8 @@ internal static class PlatformScreens
         .Type("Rosalind");
 
     [Shot]
-    private static GameDriver PlatformToast() => Meadow().Do(() => SystemToast.Show("Sharing isn't available on this computer.")).Wait(0.5f);
+    private static GameDriver PlatformToast() =>
+        Meadow().Do(() => SystemToast.Show("Sharing isn't available on this computer.")).Wait(0.5f);
 
     private static GameDriver Meadow() =>
         GameDriver.Bare().Do(() => Stage.Add(new Node().With(new Image(Sprite.Load("Art/Splash/meadow"))).Stretched()));
