@@ -37,7 +37,8 @@ public class PagerTests
     public void TheTopBarComesBackAfterAQuickReturn()
     {
         using var game = OpenHome();
-        game.Tap("RankingTab").Wait(0.1f).Tap("HomeTab").Wait(1);
+        HomeTabs.Request(HomeTabs.Ranking, fromButton: true);
+        game.Wait(0.1f).Do(() => HomeTabs.Request(HomeTabs.Home, fromButton: true)).Wait(1);
         Assert.True(game.CanTap("Settings"));
         Assert.Equal(1, game.Find<TabBarController>()!.navBarGroup.Alpha);
     }

@@ -6,16 +6,17 @@ partial class CollectRewardAnimation
 
     private static ParticleEffect Trail() => new(new Emitter(Kit.Art("sparkle"))
     {
-        Rate = 30,
+        Rate = 14,
         Life = (0.3f, 0.6f),
         Speed = (20, 120),
         Size = (30, 64),
-        Area = new Vector2(140),
+        Area = new Vector2(240),
         LeavesTrail = true,
     })
     { Loops = true, PlayOnEnable = false };
 
     private Node Layout() => Kit.Group("RewardCard",
+        Kit.Group("Halo", Kit.Glow(520), Kit.Rays(560)).Scaled(0).Bind(out halo),
         Kit.SparkleBurst(280).Bind(out particle),
         new Node("Picture").With(new Image()).Bind(out image).With(
             new Node("Trail").With(Trail()).Bind(out particleTrail),

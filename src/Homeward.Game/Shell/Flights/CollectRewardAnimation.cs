@@ -10,6 +10,7 @@ public sealed partial class CollectRewardAnimation : Component
     private const float PictureSide = 200;
     private const float LandingScale = 1.2f;
 
+    private Node halo = null!;
     private Image image = null!;
     private Label countText = null!;
     private ParticleEffect particle = null!;
@@ -39,6 +40,7 @@ public sealed partial class CollectRewardAnimation : Component
 
         flight = new Sequence()
             .Append(picture.TweenScale(sourceScale, StepSeconds).WithEase(scaleCurve))
+            .Join(halo.TweenScale(1, StepSeconds))
             .AppendInterval(StepSeconds)
             .AppendCallback(SoundManager.HomeRewardFly);
         if (target.Y > Node.Position.Y)
@@ -46,7 +48,7 @@ public sealed partial class CollectRewardAnimation : Component
         else
             AppendFall(flight, target, sourceScale);
 
-        flight.OnComplete(() =>
+        flight.Insert(FlightSeconds - StepSeconds, halo.TweenScale(0, StepSeconds / 2)).OnComplete(() =>
         {
             onComplete?.Invoke();
             Destroy();
