@@ -29,8 +29,7 @@ partial class BookPro
         Kit.Ribbon(BuildProgress.ComingSoonText, 720).At(-5, -220),
         Kit.Body("Every ending is a new beginning.", 42).Sized(560, 140).At(-5, -400));
 
-    private static Node Shade(string art, Vector2 anchor, float alpha) =>
-        PictureArt.Image(art).At(anchor, 0, 0).Configure<Image>(image => image.Alpha = alpha).Hidden();
+    private static Node Shade(string art, Vector2 anchor) => PictureArt.Image(art).At(anchor, 0, 0).Hidden();
 
     private Node Layout() => Kit.Group("Book",
         Cover("BackCover", EndFace(), PictureArt.Image("cover")).Bind(out BackCover),
@@ -38,10 +37,10 @@ partial class BookPro
             .Bind(out BookPanel).With(
                 new Node("LeftPlace").At(-PageWidth, -PageHeight / 2).Bind(out LeftPageTransform),
                 new Node("RightPlace").At(0, -PageHeight / 2).Bind(out RightPageTransform),
-                Shade("shade-right", Anchor.BottomRight, 0.8f).Bind(out Shadow),
-                Shade("shade-left", Anchor.BottomLeft, 0.8f).Bind(out ShadowLTR),
-                Shade("shade-right", Anchor.BottomRight, 0.8f).Bind(out LeftPageShadow),
-                Shade("shade-left", Anchor.BottomLeft, 0.8f).Bind(out RightPageShadow),
+                Shade("shade-right", Anchor.BottomRight).Bind(out Shadow),
+                Shade("shade-left", Anchor.BottomLeft).Bind(out ShadowLTR),
+                Shade("shade-right", Anchor.BottomRight).Bind(out LeftPageShadow),
+                Shade("shade-left", Anchor.BottomLeft).Bind(out RightPageShadow),
                 new Node("Fold").With(new Mask()).Hidden().Bind(out ClippingPlane)),
         Cover("FrontCover", TitleFace(), PictureArt.Image("cover-inside")).Bind(out FrontCover)).With(this);
 }

@@ -1,3 +1,5 @@
+using Homeward.Game.Pictures.Bars;
+using Homeward.Game.Pictures.Home;
 using Homeward.Game.Rewards.Daily;
 using Homeward.Game.Rewards.Shop;
 using Homeward.Game.Shell.Flights;
@@ -10,6 +12,7 @@ partial class HomeController
     private const float SideX = 435;
     private const float FirstEntryY = 470;
     private const float EntryPitch = 255;
+    private const float SlideDistance = 640;
 
     // Above the selected page, which raises itself to order 2 if it has a canvas.
     private const int BarsOrder = 5;
@@ -48,12 +51,13 @@ partial class HomeController
             homeRoot = homeRoot,
         };
 
-        // WIRE HomeTransitionAnim: on the root, with topBar, leftBar, downBar, rightBar and moveDistance 640 (the tab bar follows downBar)
+        var slide = new HomeTransitionAnim(topBar, leftBar, downBar, rightBar) { moveDistance = SlideDistance };
+        pages[HomeTabs.Home].Add(ChapterPicture(slide, topBar)).SetAsFirstSibling();
         return Kit.Layer("Home",
                 pager,
                 Kit.Layer("Bars", topBar, tabs).With(new Canvas(SortingLayer.Default, BarsOrder)),
                 Kit.Blocker("ScreenLock").With(new Canvas(SortingLayer.Default, LockOrder)).Hidden().Bind(out screenLock))
-            .With(this, PageTemplates(), homeRoot, tabBarController);
+            .With(this, PageTemplates(), homeRoot, tabBarController, slide);
     }
 
     private static Node PageContainer(int index) => new Node($"Page{index}")
@@ -84,9 +88,16 @@ partial class HomeController
         ],
         lockHomeTabPages: [.. Enumerable.Repeat(LockedPage, HomeTabs.Count)]);
 
+    private Node ChapterPicture(HomeTransitionAnim slide, Node topBar)
+    {
+        var bar = Kit.Group("PictureBar", BuildProgress.Create().Bind(out BuildProgress progress)).At(0, 715).With(new SlideFollower(topBar));
+        var picture = new HomeTolmPicture(progress, this, slide);
+        var button = new Button();
+        button.Clicked += picture.OnTolmPictureClick;
+        return Kit.Layer("Picture", ChapterTransitionController.Create(), bar).With(picture, button, new HitArea());
+    }
+
     private Node HomeControls() => Kit.Layer("HomeControls",
-        Kit.Image("Sprites/ChapterBg/chapter_0").Stretched(), // WIRE ChapterTransitionController: the background in place of this picture
-                                                              // WIRE HomeTolmPicture: the picture's tap target (full page) and its bar, 720 x 130 at (0, 700)
         Kit.Layer("LeftBar",
             // WIRE DailyEggEntry: 190 x 220 .At(EntryPlace(-SideX, 2)), bound to a field dailyEggEntry
             DailyHomeEntry.Build().At(EntryPlace(-SideX, 0)),

@@ -1,0 +1,70 @@
+using Homeward.Game.Pictures;
+using Homeward.Game.Pictures.Book;
+using Homeward.Game.Pictures.Home;
+
+namespace Homeward.Game.Tests.Pictures;
+
+public class ChapterUnlockTests
+{
+    private static TolmPictureManager Manager => TolmPictureManager.Instance;
+
+    private static string Backdrop => Stage.Find<ChapterTransitionController>()!.Node.GetInChildren<Image>()!.Sprite!.Name;
+
+    [Fact]
+    public void A_full_picture_unlocks_the_next_chapter_once_however_often_continue_is_tapped()
+    {
+        using var game = PictureSave.Home(stage: 2, missing: -3).Wait(0.5f);
+        Assert.False(game.CanTap("Challenge"));
+
+        var button = GameDriver.CentreOf(WaitForContinue(game).Find<ChapterBookDialog>()!.Node.FindDescendant("Continue")!);
+        Assert.True(game.Shows(Manager.pictures[3].detail));
+        Assert.False(game.CanTap("Close") || game.CanTap("Next") || game.CanTap("Previous"));
+        game.Back().Wait(3);
+        Assert.Equal((2, "chapter_2"), (Manager.Stage, Backdrop));
+
+        game.TapAt(button).Wait(0.15f).TapAt(button).Wait(0.15f).TapAt(button).WaitUntilGone<ChapterBookDialog>().Wait(2);
+
+        Assert.Equal((3, "chapter_3"), (Manager.Stage, Backdrop));
+        Assert.True(game.Shows($"{game.Account.Stars}/{Manager.pictures[3].starsCount}"));
+        Assert.Single(game.Events, e => e is { Name: "chapter_progress", Action: "3_0" });
+        Assert.Single(game.Events, e => e.Action == "unlock_continue");
+        // WIRE OpenRewardsChestDialog: assert that game.Coins grew once by the coins of new ChapterReward().GetChapterReward(3)
+    }
+
+    [Fact]
+    public void Quitting_with_the_book_open_replays_the_unlock()
+    {
+        using var game = PictureSave.Home(stage: 0, missing: 0);
+
+        WaitForContinue(game).Restart();
+
+        Assert.Equal(0, Manager.Stage);
+        Assert.True(WaitForContinue(game).Shows("-chapter 1-"));
+    }
+
+    [Fact]
+    public void The_last_picture_unlocks_nothing()
+    {
+        using var game = PictureSave.Home(stage: 6, missing: 0).Wait(4);
+
+        Assert.False(game.Shows<ChapterBookDialog>());
+        Assert.True(game.Shows("Coming Soon") && game.CanTap("Challenge"));
+    }
+
+    [Fact]
+    public void Waiting_stars_that_fill_the_picture_on_Home_unlock_it_and_release_the_lock()
+    {
+        using var game = PictureSave.Home(stage: 0, missing: 2).Wait(1);
+        var picture = game.Find<HomeTolmPicture>()!;
+
+        game.Account.AddStars(3);
+        picture.OnHomeStarDisplayed(0);
+        Assert.Equal(1, Manager.StarsAppending);
+        WaitForContinue(game).Tap("Continue").WaitUntilGone<ChapterBookDialog>().Wait(1);
+
+        Assert.Equal((1, 0), (Manager.Stage, Manager.StarsAppending));
+        Assert.False(Stage.Find("ScreenLock") is { IsActive: true });
+    }
+
+    private static GameDriver WaitForContinue(GameDriver game) => game.WaitUntil(() => game.CanTap("Continue")).Wait(0.5f);
+}
