@@ -19,7 +19,7 @@ internal static class HomeScreens
     [Shot]
     private static GameDriver HomeRewardFlights() => Home().Do(() => EngineGameEvents.CollectRewardEvent.Invoke(
         [new RewardItem { rewardType = RewardType.Coin, Count = 200 }, new RewardItem { rewardType = RewardType.Refresh, Count = 2 }],
-        [Kit.Art("coin"), Kit.Art("gift")])).Wait(1.35f);
+        [Kit.Art("coin"), Kit.Art("gift")])).Wait(1);
 
     [Shot]
     private static GameDriver Settings() => Home().Tap("Settings").Wait(1).Tap("Music").Wait(1);

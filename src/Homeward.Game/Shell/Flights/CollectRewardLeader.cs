@@ -48,14 +48,9 @@ public sealed partial class CollectRewardLeader(HomeController homeController, N
     /// <returns>The seconds until the next reward may follow.</returns>
     private float FlyCoins(int count)
     {
-        // No coin would fly, so none would land to lift the lock.
-        if (count <= 0)
-        {
-            OnCoinsLanded();
-            return PauseAfterCoins;
-        }
+        if (count > 0)
+            CoinCollectionText.Create().PlayAnimation(count, CoinSource);
 
-        CoinCollectionText.Create().PlayAnimation(count, CoinSource);
         var landing = new CoinCallBack { onAny = buyCoinsBar.Reply, onComplete = OnCoinsLanded };
         CoinCollectionAnim.Show2(count, CoinSource, coinTarget.Position, landing, isMute: false);
         return PauseAfterCoins;
