@@ -1,4 +1,5 @@
 using Homeward.Game.Gameplay.Dialogs;
+using Homeward.Game.Gameplay.Hud;
 using Homeward.Game.Puzzle.Playfield;
 using Homeward.Game.Rewards.Daily;
 
@@ -153,7 +154,7 @@ partial class MainGameController
     /// <summary>Goes on playing with a tray of simple pieces.</summary>
     private void Revive(float trayDelay)
     {
-        // WIRE LoadSceneUtil: unmute LoadSceneUtil.Instance's audioSource when it exists
+        OverlayAudio.SetMuted(false);
         SetOver(false);
         RemoveAndAddBottomWidget(trayDelay, 0, isSimple: true, isPlaySound: true);
     }

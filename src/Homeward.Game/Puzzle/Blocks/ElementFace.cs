@@ -8,7 +8,7 @@ namespace Homeward.Game.Puzzle.Blocks;
 public sealed class ElementFace : Component
 {
     private const float RollingSide = 66;
-    private const float SecondsPerColor = 0.16f;
+    private const float SecondsPerColor = 0.25f;
 
     private Image frame = null!;
     private Image element = null!;

@@ -45,7 +45,8 @@ public sealed class WidgetGenerator(IReadOnlyList<Node> widgetsPosition)
         var metrics = isEight || isChallenge ? BoardMetrics.Eight : BoardMetrics.Ten;
         var widget = Templates.Instantiate<WoodenWidget>(WoodenWidget.TemplatePath, parent);
         widget.Init(id, metrics.CellSide);
-        widget.Node.Size = new Vector2(metrics.CellSide * GripInCells);
+        var extent = new Vector2(widget.config.Width, widget.config.Height) * TrayLookPitch;
+        widget.Node.Size = Vector2.Max(extent, new Vector2(metrics.CellSide * GripInCells));
         widget.Node.Require<HitArea>().Enabled = !isGuide;
         widget.SetLocationType(location);
         widget.SetBlockType(element.blockType);
