@@ -33,7 +33,7 @@ internal static class HomeScreens
     [Shot]
     private static GameDriver RateUsInStore() => Rate(stars: 5);
 
-    private static GameDriver Open(int level) => GameDriver.Start(Save.At(level, coins: 1260, stars: level)).WaitForScene("Home").Wait(1);
+    private static GameDriver Open(int level) => GameDriver.Start(Save.At(level, coins: 1260, stars: 6)).WaitForScene("Home").Wait(1);
 
     private static GameDriver Rate(int stars) => RateUs().TapAt(GameDriver.CentreOf(Stage.Find($"Star{stars}")!)).Wait(1);
 }
