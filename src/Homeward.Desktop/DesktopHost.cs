@@ -18,6 +18,7 @@ internal static class DesktopHost
         using var speaker = Speaker.Open();
         using var loop = new MainLoop(app, window, speaker);
         DesktopPlatform.Install(GameSettings.Current.PackageName);
+        using var backend = new Backend(options);
         HomewardGame.Start();
         loop.Run();
         app.Quit();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Homeward.Desktop.Windowing;
+using Homeward.Engine.Web;
 
 namespace Homeward.Desktop;
 
@@ -12,6 +13,7 @@ internal sealed record LaunchOptions
           --data-dir DIR      keep saves in DIR instead of the user's data folder
           --size WxH          open the window at this size, for example 540x960
           --renderer gl|cpu   draw with OpenGL or on the processor (default: OpenGL where there is a GPU)
+          --server URL        play on that server (HTTPS, or HTTP on this machine) instead of the built-in one
           --help              show this text
         """;
 
@@ -24,6 +26,9 @@ internal sealed record LaunchOptions
     public (int Width, int Height)? Size { get; private init; }
 
     public RendererKind Renderer { get; private init; }
+
+    /// <summary>The base URL of a server, without a trailing slash; none for the built-in one.</summary>
+    public string? Server { get; private init; }
 
     public bool WantsHelp { get; private init; }
 
@@ -38,6 +43,7 @@ internal sealed record LaunchOptions
                 "--data-dir" => options with { DataFolder = Path.GetFullPath(ValueOf(name)) },
                 "--size" => options with { Size = ParseSize(ValueOf(name)) },
                 "--renderer" => options with { Renderer = ParseRenderer(ValueOf(name)) },
+                "--server" => options with { Server = ParseServer(ValueOf(name)) },
                 "--help" or "-h" => options with { WantsHelp = true },
                 _ => throw new StartException($"unknown option \"{name}\"; try --help"),
             };
@@ -56,6 +62,11 @@ internal sealed record LaunchOptions
 
     private static int? ParseSide(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+
+    private static string ParseServer(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var url) && HttpTransport.IsAllowed(url) && url is { Query: "", Fragment: "" }
+            ? url.AbsoluteUri.TrimEnd('/')
+            : throw new StartException($"--server takes an HTTPS address, or an HTTP one on this machine, not \"{text}\"");
 
     private static RendererKind ParseRenderer(string text) => text switch
     {

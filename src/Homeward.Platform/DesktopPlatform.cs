@@ -1,4 +1,5 @@
 using Homeward.Platform.Bridge;
+using Homeward.Platform.SocialLogin;
 
 namespace Homeward.Platform;
 
@@ -26,6 +27,7 @@ public sealed class DesktopPlatform
         AnalyticsLog.Install(platform);
         RemoteConfig.Install(platform);
         Notifications.Install(platform);
+        Scope.Set<ISocialLogin>(new LocalSocialLogin());
         return platform;
     }
 

@@ -1,5 +1,7 @@
+using Homeward.Game.Services.Http;
 using Homeward.Game.Services.Login;
 using Homeward.Game.Social.Calls;
+using Homeward.Platform.SocialLogin;
 
 namespace Homeward.Driver;
 
@@ -15,6 +17,9 @@ partial class GameDriver
         return Do(() => LoginHelper.SaveUserInfo(user));
     }
 
+    /// <summary>Waits for the social login's sheet, types a profile name and confirms it.</summary>
+    public GameDriver EnterProfile(string name) => WaitFor(LocalSocialLogin.SheetTitle).Step(2).Type(name).Tap("Continue");
+
     /// <summary>Adds stars to the logged-in player's week, as a won level does.</summary>
     public GameDriver UploadStars(int stars, int level = 10, int totalStars = 200)
     {
@@ -23,7 +28,7 @@ partial class GameDriver
     }
 
     /// <summary>Makes a server call, waits for it and gives the reply as received. A refusal fails the test.</summary>
-    public string Call<T>(Func<Node, T> create, Action<T> request) where T : Game.Services.Http.BaseAPI
+    public string Call<T>(Func<Node, T> create, Action<T> request) where T : BaseAPI
     {
         Enter();
         var host = new Node("Call") { IsPersistent = true };
