@@ -195,8 +195,10 @@ public sealed partial class MainGameController : SceneBaseController
 
     private void DealFirstTray()
     {
-        // WIRE RenameDialog: in Challenge, when Preferences.GetInt(GameDefine.IS_RENAME) == 0: RenameDialog.ShowDialog(() => InitBottomWidget(0, false, false)) instead
-        InitBottomWidget(Mode == GameModeType.Challenge ? 0 : FirstTrayDelay, isFirst: true, isPlayConveyorLineSound: false);
+        if (Mode == GameModeType.Challenge && Preferences.GetInt(GameDefine.IS_RENAME) == 0)
+            RenameDialog.ShowDialog(() => InitBottomWidget(0, isFirst: false, isPlayConveyorLineSound: false));
+        else
+            InitBottomWidget(Mode == GameModeType.Challenge ? 0 : FirstTrayDelay, isFirst: true, isPlayConveyorLineSound: false);
     }
 
     private void ShowScoreAndBest() => mainGameUIController.UpdateScore(woodBuilder.Score, woodBuilder.HigherScore);

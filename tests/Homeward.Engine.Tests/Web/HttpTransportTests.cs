@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Homeward.Engine.Web;
@@ -23,7 +22,7 @@ public sealed class HttpTransportTests
     [InlineData("302 Found\r\nLocation: /elsewhere", "HTTP 302 Found")]
     public async Task A_request_waits_for_its_server_and_only_success_counts(string status, string? error)
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
         listener.Start();
         var address = new TaskCompletionSource<string>();
         using var transport = new HttpTransport(address.Task);

@@ -5,9 +5,6 @@ namespace Homeward.Game.Services.Login;
 /// <summary>Asks for a name before a Challenge game, until the player has given one, and then offers the social login.</summary>
 public sealed class RenameDialog : Dialog<RenameDialogContext>
 {
-    /// <summary>The preference that is 1 once a name has been confirmed.</summary>
-    public const string IsRenameKey = "IsRename";
-
     private const int MaxNameLength = 18;
     private const float RaisedHeight = 40;
     private const float RiseSeconds = 0.5f;
@@ -40,7 +37,7 @@ public sealed class RenameDialog : Dialog<RenameDialogContext>
 
         OnCloseClick();
         UserDataBlock.Instance.SetPlayerName(nameInputField.Text);
-        Preferences.SetInt(IsRenameKey, 1);
+        Preferences.SetInt(GameDefine.IS_RENAME, 1);
         renameBtn.interactable = false;
         new SocialLoginFlow(this) { Category = "challenge" }.Start();
     }

@@ -1,0 +1,135 @@
+using Homeward.Engine.Storage;
+using Homeward.Engine.Web;
+using Homeward.Game.Core;
+using Homeward.Game.Services.Account;
+using Homeward.Game.Services.Login;
+using Homeward.Game.Services.Sync;
+using Homeward.Game.Social;
+
+namespace Homeward.Game.Tests.Services;
+
+public sealed class CloudSyncTests : OnlineTest
+{
+    private static readonly Save FarAlong = Save.At(level: 30, coins: 300, stars: 120)
+        .WithBoosters(BoosterType.Refresh, 4).WithBoosters(BoosterType.Hammer, 2).WithBoosters(BoosterType.Rotate, 1)
+        .With(() => Preferences.SetInt("max_league_level", 3))
+        .With(() => TeamManager.SetClaimJoinReward(1));
+
+    [Fact]
+    public void Progress_uploaded_from_one_data_folder_is_restored_in_another()
+    {
+        var uploaded = UploadAnnsProgress();
+
+        var second = LogIn(Install(Save.At(level: 5, coins: 900).WithBoosters(BoosterType.Refresh, 9)), "Ann").Tap("Sync");
+        Assert.True(second.WaitFor<SelectProgressDialog>().isCloud);
+        Assert.Empty(((string[])["Level 5", "900", "Level 30", "500", "120"]).Except(second.Wait(1).Texts));
+        second.Back().Tap("Select").Wait(3);
+
+        Settled(second.Restart());
+        Assert.Equal(uploaded, LocalProgress.Take());
+        Assert.True(uploaded is { currentLevel: 30, coinCount: 500, starCount: 120, hintCount: 4, hammerCount: 2, max_league_level: 3 });
+    }
+
+    [Fact]
+    public void Keeping_the_device_replaces_the_cloud_but_the_join_reward_stays_paid()
+    {
+        UploadAnnsProgress();
+
+        var second = Install(Save.At(level: 31)).Tap("Settings").Tap("Data Sync").EnterProfile("Ann");
+        Assert.False(second.WaitFor<SelectProgressDialog>().isCloud);
+        second.Tap("Cloud").Tap("This Device").Tap("Select").Wait(1);
+
+        Assert.True(CloudSave(second) is { currentLevel: 31, coinCount: 60, claim_jointeam_reward: 1, max_league_level: -1 });
+    }
+
+    [Fact]
+    public void Nothing_overwrites_the_cloud_before_the_player_has_chosen()
+    {
+        UploadAnnsProgress();
+        Server.Requests.Clear();
+        var second = LogIn(Install(), "Ann").SetPaused(true).SetPaused(false);
+
+        Server.Latency = 2;
+        Settled(second.Restart()).Tap("Sync").Wait(1).Do(SynchronizeScr.Instance.GetServerData).SetPaused(true).SetPaused(false);
+        second.WaitFor<SelectProgressDialog>();
+        second.Do(SynchronizeScr.Instance.GetServerData).Do(LoginFollowUp.Run).Wait(1);
+        Assert.False(second.Shows<ChooseSyncDialog>());
+        second.Quit();
+
+        Assert.Equal((1, 0), (Server.CountOf("con/udd"), Server.CountOf("con/udu")));
+    }
+
+    [Fact]
+    public void Declining_to_sync_is_final_and_lets_uploads_go_on()
+    {
+        UploadAnnsProgress();
+
+        var second = LogIn(Install(), "Ann").Tap<ChooseSyncDialog>("Close").Wait(1);
+        Settled(second.Restart());
+
+        Assert.False(second.Shows<ChooseSyncDialog>());
+        Assert.Equal(5, CloudSave(second).currentLevel);
+    }
+
+    [Fact]
+    public void A_sync_without_a_cloud_save_uploads()
+    {
+        var game = LogIn(Install(), "Ann").Wait(3).Tap("Settings").Tap("Data Sync").Wait(1);
+
+        Assert.False(game.Shows<SelectProgressDialog>());
+        Assert.Equal(260, CloudSave(game).coinCount);
+    }
+
+    [Theory]
+    [InlineData(ServerCondition.Down, "OnGetDataApiError Sync cloud data failed.")]
+    [InlineData(ServerCondition.Silent, "OnGetDataApiError Sync cloud data failed.")]
+    [InlineData(ServerCondition.AnsweringHtml, "OnGetDataApiError Sync cloud data failed.")]
+    [InlineData(ServerCondition.Up, "Exception Sync cloud data failed.")]
+    public void A_failed_fetch_is_told_and_loses_neither_save(ServerCondition condition, string toast)
+    {
+        var uploaded = UploadAnnsProgress();
+        var second = LogIn(Install(), "Ann");
+        var before = LocalProgress.Take();
+        var levelZero = Convert.FromBase64String(Reg.PlatformAPI.eudd("""{"data":{"c_l":0}}""")!);
+        Server.Condition = condition;
+        Server.Intercept = _ => condition == ServerCondition.Up ? new WebResponse(200, levelZero) : null;
+
+        second.Tap("Sync").WaitFor(toast).Wait(1);
+        (Server.Condition, Server.Intercept) = (ServerCondition.Up, null);
+
+        Assert.True(second.SetPaused(true).SetPaused(false).CanTap("Settings"));
+        Assert.Equal(before, LocalProgress.Take());
+        Assert.Equal(uploaded, CloudSave(second));
+    }
+
+    [Fact]
+    public void Neither_a_high_score_nor_a_borrowed_user_id_touches_a_save()
+    {
+        var uploaded = UploadAnnsProgress();
+        var ann = LogIn(Install(), "Ann");
+        var annsId = LoginHelper.UserIdOrZero;
+        ann.Call(host => new ApiUploadData(host), api => api.Request(new PlayerUserData { UserId = annsId, HighestScore = 900 }));
+
+        var eve = LogIn(Install(), "Eve").Wait(3);
+        LoginHelper.GetLoginUserInfo()!.Id = annsId;
+        eve.SetPaused(true).SetPaused(false).Tap("Settings").Tap("Data Sync").WaitFor("OnGetDataApiError Sync cloud data failed.");
+
+        Assert.Contains(eve.Events, sent => sent is { Name: "syncProgress", Label: "fail_103" });
+        Assert.Equal(uploaded, CloudSave(ann));
+    }
+
+    private static SynchronizeInfo CloudSave(GameDriver game)
+    {
+        var reply = game.Call(host => new ApiGetServerData(host), api => api.Request(LoginHelper.UserIdOrZero));
+        return SynchronizeInfo.FromJson(JsonTree.Parse(Reg.PlatformAPI.eud(reply)!)["data"]);
+    }
+
+    /// <summary>Logs in on another device and quits there, which uploads.</summary>
+    private SynchronizeInfo UploadAnnsProgress()
+    {
+        var first = LogIn(Install(FarAlong), "Ann");
+        var progress = LocalProgress.Take();
+        first.Quit();
+        return progress;
+    }
+}
