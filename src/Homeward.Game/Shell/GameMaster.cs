@@ -53,7 +53,9 @@ public sealed partial class GameMaster : Component
         AccountRecord.Init();
         userData.userTolerance.OnInit();
         TolmPictureManager.Instance.Init();
-        SyncLoginData();
+
+        // The splash binds the bridge later in this frame, and a login sent before that could not say who it is from.
+        After(Wait.EndOfFrame, SyncLoginData);
         Node.Broadcast("OnInit");
         Node.Broadcast("OnStart");
     }

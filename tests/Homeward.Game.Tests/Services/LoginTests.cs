@@ -142,7 +142,7 @@ public sealed class LoginTests : OnlineTest
     [InlineData(null)]
     public void The_name_dialog_calls_back_once_on_every_way_out(string? button)
     {
-        using var game = GameDriver.Services();
+        var game = Install();
         var calls = 0;
         game.Do(() => RenameDialog.ShowDialog(() => calls++)).Wait(1);
 
@@ -162,7 +162,7 @@ public sealed class LoginTests : OnlineTest
 
         Settled(game.Restart());
         Assert.Equal(260, game.Coins);
-        Assert.NotEqual(0, Server.CountOf("con/udu"));
+        Assert.Equal(2, Server.CountOf("con/udu"));
     }
 
     private sealed class ScriptedLogin(bool starts, GraphResult? profile) : ISocialLogin

@@ -41,7 +41,7 @@ public sealed class LoginFBGuideDialog : Dialog<LoginFBGuideDialogContext>
         Kit.Rays(540, onPaper: true).At(0, 200),
         Kit.Panel(PanelStyle.Wood, 272, 280, Kit.Image("person", 216, 216).At(0, 6).Bind(out headImage)).At(0, 190),
         Kit.Icon("crown", 150).At(-118, 335).Rotated(24),
-        Kit.Body("You made the ranking! Log in to keep your place and your progress safe.").At(0, -90),
+        Kit.Body("You made the ranking!\nLog in to keep your place safe.").At(0, -90),
         Kit.Button("Login", ButtonStyle.Green, OnYesButtonClicked, width: 500, icon: "icon-person").At(0, -290).Bind(out yesButton),
         Kit.TextButton("Not now", OnNoButtonClicked).At(0, -430));
 }

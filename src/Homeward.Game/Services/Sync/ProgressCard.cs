@@ -9,7 +9,7 @@ internal sealed class ProgressCard
     private const float Width = 410;
     private const float Height = 910;
     private const float FirstRowY = 50;
-    private const float RowStep = 94;
+    private const float RowStep = 100;
 
     private static readonly Color Chosen = new(0.47058824f, 0.8627451f, 0.08627451f, 1);
 
@@ -20,7 +20,7 @@ internal sealed class ProgressCard
 
     public Node Build(string title, string art, Action onClick) => new Node(title).Sized(Width, Height).Pressable(onClick).With(
         Kit.Image("rounded", Width, Height).Bind(out marker),
-        Kit.Panel(PanelStyle.Card, Width - 20, Height - 20),
+        Kit.Panel(PanelStyle.Card, Width - 20, Height - 10).At(0, -5),
         Kit.Icon(art, 160).At(0, 340),
         Kit.Label(title, 44).Sized(Width - 60, 60).At(0, 232),
         Kit.Heading("", 56).Sized(Width - 60, 80).At(0, 155).Bind(out levelText),
