@@ -1,3 +1,5 @@
+using Homeward.Game.Shell.Home;
+
 namespace Homeward.Game.Rewards.Daily;
 
 /// <summary>The home screen's button for the daily challenge. Once played, it is locked and counts down to midnight.</summary>
@@ -48,9 +50,11 @@ public sealed class DailyHomeEntry : Component
         bgImg.Color = isLocked ? LockColor : Color.White;
     }
 
-    private Node Layout() => new Node("Daily",
-        Kit.Image("round-wood", 160, 170).At(0, 20).Bind(out bgImg),
-        Kit.Icon("Art/Daily/box-ready", 150).At(0, 36).Bind(out boxImg),
-        Kit.Panel(PanelStyle.Pill, 196, 66, Kit.Heading("", 34).Sized(170, 52).Bind(out timeText)).At(0, -70).Bind(out timeContainer))
-        .Sized(190, 220).Pressable(Open).Bind(out btn).With(this);
+    private Node Layout()
+    {
+        var entry = HomeEntry.Build("Daily", "Art/Daily/box-ready", Open).Bind(out btn).Bind(out bgImg).Bind(out timeText).With(this);
+        boxImg = entry.Find("Icon")!.Require<Image>();
+        timeContainer = timeText.Node.Parent!;
+        return entry;
+    }
 }

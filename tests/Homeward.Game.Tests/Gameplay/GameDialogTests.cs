@@ -1,0 +1,95 @@
+using Homeward.Driver.Playing;
+using Homeward.Engine.Storage;
+using Homeward.Game.Core;
+using Homeward.Game.Gameplay;
+using Homeward.Game.Gameplay.Dialogs;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Shell.Audio;
+
+namespace Homeward.Game.Tests.Gameplay;
+
+public sealed class GameDialogTests
+{
+    [Fact]
+    public void TheGoalsTruckIgnoresTheBackKeyAndCompletesOnceByItself()
+    {
+        using var game = GameSetup.Challenge.Start();
+        var completions = 0;
+        LevelGoalsDialog.ShowDialog(new LevelInfo(1, new MainGameLevelData { Goals = [new Goal(BlockType.Star, 17)] }), () => completions++);
+        game.Wait(1.5f).Back().Wait(1);
+        Assert.Equal((true, 0), (game.Shows("17"), completions));
+        game.Wait(1.2f);
+        Assert.Equal((false, 1), (game.Shows<LevelGoalsDialog>(), completions));
+    }
+
+    [Fact]
+    public void ThePauseSwitchesAreStoredAndHomeKeepsTheChallengeBoard()
+    {
+        using var game = GameSetup.Challenge.Start().SetTray(1, 1, 1).DropPiece(0, row: 3, column: 3).WaitForTray();
+        game.Tap("Pause").Wait(0.5f).Tap("Music").Wait(0.6f).Tap("Sound").Wait(0.6f).Tap("Sound").Wait(0.6f);
+        Assert.Equal((false, true), (SoundManager.isMusic, SoundManager.isSound));
+        Assert.Equal((1, 0), (Preferences.GetInt(GameDefine.MUSIC_STATE), Preferences.GetInt(GameDefine.SOUND_STATE, -1)));
+        game.Tap("Home").WaitForScene("Home").OpenGame(GameModeType.Challenge).WaitForTray();
+        Assert.Equal((1, 1), (game.Puzzle.allBlock.Count, WoodBuilder.StoredBest));
+    }
+
+    [Theory]
+    [InlineData(GameModeType.Challenge, true)]
+    [InlineData(GameModeType.Levels, false)]
+    public void RetryRestartsAChallengeInPlaceAndReloadsALevel(GameModeType mode, bool isSameScene)
+    {
+        using var game = new GameSetup(mode).Start().SetTray(1, 1, 1).DropPiece(0, row: 0, column: 0).WaitForTray();
+        var first = game.Puzzle;
+        game.Tap("Pause").Wait(0.5f).Tap("Retry").Wait(2).WaitForTray();
+        Assert.Equal((isSameScene, 0), (game.Puzzle == first, game.Puzzle.woodBuilder.Score));
+    }
+
+    [Fact]
+    public void ALostLevelListsOnlyWhatIsMissingAndReportsTheAttempt()
+    {
+        using var game = GameSetup.Level(new MainGameLevelData
+        {
+            Goals = [new Goal(BlockType.Star, 1), new Goal(BlockType.Ice, 7)],
+            AllBlock = BoardSketch.Parse(".*#####1"),
+        }).Start().SetTray(1, 1, 1).DropPiece(0, row: 0, column: 0).Wait(4);
+        var (first, boardCoins) = (game.Puzzle, game.Puzzle.mainGameUIController.CoinCount);
+        first.BombGameEnd();
+        var dialog = game.WaitFor<GameLoseDialog>();
+        Assert.Equal(["6"], dialog.Node.GetAllInChildren<Label>().Select(label => label.Text).Where(text => text.All(char.IsDigit)));
+        Assert.Contains(new AnalyticsEvent("level_mode_lose", "L0002_0002", $"0@0@0@{boardCoins}@8@2@{game.Coins}"), game.Events);
+        game.Wait(0.5f).Tap("Retry").WaitUntil(() => MainGameController.Instance is { } next && next != first);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { "wood-0" })]
+    [InlineData(1204, new[] { "wood-1", "wood-2", "wood-0", "wood-4" })]
+    public void TheGameOverDialogDrawsTheScoreAndItsBackKeyGoesHome(int score, string[] digits)
+    {
+        using var game = GameSetup.Challenge.Start().WaitForTray();
+        LoseDialog.ShowDialog(score);
+        Assert.Equal(digits, Digits(game.WaitFor<LoseDialog>()));
+        game.Wait(0.5f).Back().WaitForScene("Home");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewRecordIsStoredAndEndsTheSavedGame(bool leavesByBackKey)
+    {
+        using var game = GameSetup.SavedChallenge("###", score: 41, 1, 1, 1).Start().WaitForTray().DropPiece(0, row: 5, column: 5).WaitForTray();
+        NewRecordDialog.ShowDialog(null);
+        Assert.Equal(["gold-4", "gold-2"], Digits(game.WaitFor<NewRecordDialog>()));
+        game.Wait(0.8f);
+        if (leavesByBackKey)
+            game.Back().WaitForScene("Home").OpenGame(GameModeType.Challenge);
+        else
+            game.Tap("Replay").Wait(2);
+
+        Assert.Equal((0, 42), (game.WaitForTray().Puzzle.allBlock.Count, WoodBuilder.StoredBest));
+    }
+
+    private static IEnumerable<string> Digits(Component dialog) =>
+        dialog.Node.FindDescendant("Digits")!.Children.Select(digit => Path.GetFileName(digit.Require<Image>().Sprite!.Name));
+}
