@@ -1,5 +1,4 @@
 using Homeward.Game.Core;
-using Homeward.Game.Core.Lifetime;
 using Homeward.Game.Core.Navigation;
 using Homeward.Game.Gameplay;
 using Homeward.Game.Puzzle;
@@ -39,7 +38,7 @@ partial class GameDriver
     {
         Enter();
         if (Stage.Find<SceneNavigator>() is null)
-            Do(DontDestroyLoader.OnRuntimeMethodLoad).Step();
+            StartServices();
 
         WaitUntil(() => !SceneNavigator.IsInTransition);
         var last = MainGameController.Instance;

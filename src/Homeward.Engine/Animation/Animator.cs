@@ -35,7 +35,7 @@ public sealed class Animator : Component
     /// <summary>The name of the state being played.</summary>
     public string? CurrentState => (current ?? states.FirstOrDefault())?.Name;
 
-    /// <summary>Adds a state. When a clip that doesn't loop ends, <paramref name="next"/> follows; without one the last pose is held.</summary>
+    /// <summary>Adds a state. A clip that doesn't loop is followed by <paramref name="next"/>, or holds its last pose.</summary>
     public Animator AddState(string name, Clip clip, string? next = null)
     {
         var tracks = new Dictionary<Binding, Curve>();

@@ -4,7 +4,7 @@ using Homeward.Engine.Tweening;
 
 namespace Homeward.Engine.Animation;
 
-/// <summary>One kind of particle of a <see cref="ParticleEffect"/>. Lengths are canvas units; a pair is the range a value is drawn from.</summary>
+/// <summary>One kind of particle. Lengths are canvas units; a pair is the range a value is drawn from.</summary>
 public sealed record Emitter(Sprite Sprite)
 {
     private static readonly Curve FadeAway = Curve.Linear((0.6f, 1), (1, 0));

@@ -5,8 +5,8 @@ namespace Homeward.Engine.Animation;
 /// <summary>A particle at one moment. It follows from its seed and age alone, so nothing is stored, or simulated while unseen.</summary>
 internal readonly record struct Particle(Vector2 Position, float Size, float Rotation, Color Color)
 {
-    /// <summary>None once the particle's life is over.</summary>
-    public static Particle? At(Emitter emitter, int seed, float age)
+    /// <summary>None once its life is over. It leaves within one slice of the fan, so that a small burst does not clump.</summary>
+    public static Particle? At(Emitter emitter, int seed, float age, int slice, int slices)
     {
         var dice = new Dice((uint)seed);
         float life = age / dice.Within(emitter.Life);
@@ -14,7 +14,8 @@ internal readonly record struct Particle(Vector2 Position, float Size, float Rot
             return null;
 
         var origin = emitter.Area * new Vector2(dice.Next() - 0.5f, dice.Next() - 0.5f);
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(emitter.Direction + emitter.Spread * (dice.Next() - 0.5f)));
+        float heading = emitter.Direction + emitter.Spread * ((slice + dice.Next()) / slices - 0.5f);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(heading));
         var position = origin + Travel(emitter, new Vector2(cos, sin) * dice.Within(emitter.Speed), age);
         float size = dice.Within(emitter.Size) * (emitter.SizeOverLife?.Evaluate(life) ?? 1);
         float rotation = emitter.Spin == default ? 0 : 360 * dice.Next() + dice.Within(emitter.Spin) * age;

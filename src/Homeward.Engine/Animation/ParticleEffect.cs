@@ -7,7 +7,10 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
 {
     private const int MostShowers = 6;
     private const int TrailFrames = 128;
-    private const int SeedStride = 7919;
+
+    // Particles are numbered on from their shower's seed; these keep the numbers of showers and emitters apart.
+    private const int ShowerStride = 62_710_561;
+    private const int EmitterStride = 799_819;
 
     private readonly List<Shower> showers = [];
     private readonly Vector2[]? trail = emitters.Any(emitter => emitter.LeavesTrail) ? new Vector2[TrailFrames] : null;
@@ -37,7 +40,7 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
             trail.AsSpan().Fill(Node.Position);
         if (showers.Count == MostShowers)
             showers.RemoveAt(0);
-        showers.Add(new Shower(Scope.Get<Seeds>().Next++ * SeedStride * SeedStride, 0, Loops ? double.PositiveInfinity : Duration));
+        showers.Add(new Shower(Scope.Get<Seeds>().Next++ * ShowerStride, 0, Loops ? double.PositiveInfinity : Duration));
     }
 
     /// <summary>Lets out no more particles; those in the air fly on.</summary>
@@ -81,7 +84,7 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
         {
             for (int i = 0; i < emitters.Length; i++)
             {
-                Shower own = shower with { Seed = shower.Seed + i * SeedStride * 101, Time = shower.Time - emitters[i].Delay };
+                Shower own = shower with { Seed = shower.Seed + i * EmitterStride, Time = shower.Time - emitters[i].Delay };
                 PaintBursts(painter, emitters[i], own);
                 PaintStream(painter, emitters[i], own);
             }
@@ -117,8 +120,9 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
         int round = (int)Math.Max(0, Math.Ceiling((shower.Time - emitter.Life.Max) / Duration));
         for (; shower.HasLetOut((double)round * Duration); round++)
         {
+            double age = shower.Time - (double)round * Duration;
             for (int i = 0; i < emitter.Burst; i++)
-                PaintParticle(painter, emitter, shower.Seed - 1 - (round * emitter.Burst + i), shower.Time - (double)round * Duration);
+                PaintParticle(painter, emitter, shower.Seed - 1 - (round * emitter.Burst + i), age, i, emitter.Burst);
         }
     }
 
@@ -132,9 +136,9 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
             PaintParticle(painter, emitter, shower.Seed + index, shower.Time - index / (double)emitter.Rate);
     }
 
-    private void PaintParticle(Painter painter, Emitter emitter, int seed, double age)
+    private void PaintParticle(Painter painter, Emitter emitter, int seed, double age, int slice = 0, int slices = 1)
     {
-        if (Particle.At(emitter, seed, (float)age) is not { Size: > 0, Color.A: > 0 } particle)
+        if (Particle.At(emitter, seed, (float)age, slice, slices) is not { Size: > 0, Color.A: > 0 } particle)
             return;
 
         Vector2 position = particle.Position;

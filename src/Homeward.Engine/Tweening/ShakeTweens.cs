@@ -17,7 +17,7 @@ public static class ShakeTweens
     public static Tween TweenPunchRotation(this Node node, float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
         SwingRotation(node, Punch(new Vector2(degrees, 0), Count(vibrato, duration), elasticity), duration);
 
-    /// <summary>Shakes by up to <paramref name="strength"/> canvas units. Each swing turns round, give or take the randomness in degrees.</summary>
+    /// <summary>The strength is in canvas units. Each swing turns round, give or take the randomness in degrees.</summary>
     public static Tween TweenShakePosition(
         this Node node, Vector2 strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
         SwingPosition(node, Shake(strength, Count(vibrato, duration), Chance.Range(0f, 360f), randomness, fadeOut), duration);

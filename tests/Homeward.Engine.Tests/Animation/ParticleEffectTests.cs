@@ -15,7 +15,8 @@ public sealed class ParticleEffectTests
     public void ABurstFliesFallsAndEnds()
     {
         using var game = GameDriver.Bare();
-        var effect = Stage.Add(new Node()).Add(new ParticleEffect(Dots with { Burst = 1, Speed = (300, 300), Direction = 0, Spread = 0, Gravity = 400 }));
+        var thrown = Dots with { Burst = 1, Speed = (300, 300), Direction = 0, Spread = 0, Gravity = 400 };
+        var effect = Stage.Add(new Node()).Add(new ParticleEffect(thrown));
         Assert.False(IsDrawnAt(game.Step(), Vector2.Zero));
         effect.Play();
         Assert.True(IsDrawnAt(game.Wait(1), new Vector2(300, -200)));
@@ -27,7 +28,8 @@ public sealed class ParticleEffectTests
     public void StoppingALoopLetsItsTrailFadeAndClearingRemovesIt()
     {
         using var game = GameDriver.Bare();
-        var effect = Stage.Add(new Node()).Add(new ParticleEffect(Dots with { Rate = 10, LeavesTrail = true }) { Loops = true, PlayOnEnable = true });
+        var stream = Dots with { Rate = 10, LeavesTrail = true };
+        var effect = Stage.Add(new Node()).Add(new ParticleEffect(stream) { Loops = true, PlayOnEnable = true });
         game.Wait(5).Do(effect.Stop).Step().Do(() => effect.Node.At(300, 0)).Wait(0.5f);
         Assert.Equal((true, false), (IsDrawnAt(game, Vector2.Zero), IsDrawnAt(game, new Vector2(300, 0))));
         effect.Clear();

@@ -17,7 +17,8 @@ public sealed class GameDialogTests
     {
         using var game = GameSetup.Challenge.Start();
         var completions = 0;
-        LevelGoalsDialog.ShowDialog(new LevelInfo(1, new MainGameLevelData { Goals = [new Goal(BlockType.Star, 17)] }), () => completions++);
+        var level = new LevelInfo(1, new MainGameLevelData { Goals = [new Goal(BlockType.Star, 17)] });
+        LevelGoalsDialog.ShowDialog(level, () => completions++);
         game.Wait(1.5f).Back().Wait(1);
         Assert.Equal((true, 0), (game.Shows("17"), completions));
         game.Wait(1.2f);
@@ -78,7 +79,8 @@ public sealed class GameDialogTests
     [InlineData(false)]
     public void ANewRecordIsStoredAndEndsTheSavedGame(bool leavesByBackKey)
     {
-        using var game = GameSetup.SavedChallenge("###", score: 41, 1, 1, 1).Start().WaitForTray().DropPiece(0, row: 5, column: 5).WaitForTray();
+        using var game = GameSetup.SavedChallenge("###", score: 41, 1, 1, 1).Start();
+        game.WaitForTray().DropPiece(0, row: 5, column: 5).WaitForTray();
         NewRecordDialog.ShowDialog(null);
         Assert.Equal(["gold-4", "gold-2"], Digits(game.WaitFor<NewRecordDialog>()));
         game.Wait(0.8f);

@@ -92,6 +92,18 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void AnIdleGameScreenAllocatesNothing()
+    {
+        using var game = GameSetup.Level(2).Start().WaitForTray().Wait(30);
+        var app = game.App;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10 * Clock.StepsPerSecond; frame++)
+            app.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void TheThrobOfAButtonCannotBeStartedAgainOnceStopped()
     {
         using var game = GameDriver.Bare();

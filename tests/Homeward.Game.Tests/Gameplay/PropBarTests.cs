@@ -58,7 +58,8 @@ public sealed class PropBarTests
     [Fact]
     public void TheButtonsStayOffDuringTheFirstPlayGuide()
     {
-        using var game = (GameSetup.Challenge with { Prepare = () => Preferences.SetInt(MainGameController.NeedGuideKey, 1) }).Start().Wait(1);
+        var firstPlay = GameSetup.Challenge with { Prepare = () => Preferences.SetInt(MainGameController.NeedGuideKey, 1) };
+        using var game = firstPlay.Start().Wait(1);
         var bar = game.Puzzle.mainGameBottomUI;
         bar.AllBtnInteractable(true);
         Assert.False(bar.refreshBtn.interactable || bar.transWidgetBtn.interactable);

@@ -40,5 +40,5 @@ internal static class DailyScreens
     }
 
     [Shot]
-    private static GameDriver DailyLocked() => DailyTimeUp().Tap<Game.Rewards.Daily.DailyChallengeDialog>("Home").WaitForScene("Home").Wait(2);
+    private static GameDriver DailyLocked() => DailyTimeUp().Tap("Home").WaitForScene("Home").Wait(2);
 }

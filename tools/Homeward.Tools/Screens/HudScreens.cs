@@ -104,6 +104,7 @@ internal static class HudScreens
     private static GameDriver StartChallenge(int best)
     {
         var setup = GameSetup.SavedChallenge(OneCellFromACross, score: 1238, 1, 13, 25);
-        return (setup with { Prepare = setup.Prepare + (() => Preferences.SetInt(WoodBuilder.HigherScoreKey, best)) }).Start().WaitForTray();
+        setup = setup with { Prepare = setup.Prepare + (() => Preferences.SetInt(WoodBuilder.HigherScoreKey, best)) };
+        return setup.Start().WaitForTray();
     }
 }

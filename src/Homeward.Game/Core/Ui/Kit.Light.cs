@@ -37,7 +37,7 @@ partial class Kit
             Life = (0.45f, 0.8f),
             Speed = (radius * 2, radius * 4.5f),
             Drag = 4,
-            Size = (32, 76),
+            Size = (Math.Min(32, radius * 0.2f), Math.Min(76, radius * 0.45f)),
             Spin = (-120, 120),
             Colors = [Color.White, Palette.Gold],
             SizeOverLife = Twinkle,

@@ -55,7 +55,8 @@ public sealed partial class PauseDialog : Dialog
         Reg.EventDispatcher.AddEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialClosed);
     }
 
-    protected override void OnDisabled() => Reg.EventDispatcher.RemoveEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialClosed);
+    protected override void OnDisabled() =>
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialClosed);
 
     private static void PlayClick() => SoundHelper.PlaySoundEffect(SoundConstants.Click_Button);
 

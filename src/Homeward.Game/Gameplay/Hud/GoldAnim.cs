@@ -31,8 +31,17 @@ public sealed class GoldAnim : Component
     private Node Layout()
     {
         var face = Kit.Image("coin");
-        var spin = new Clip(0.9f, loops: true).ScaleX(face, (0, 1), (0.45f, 0.25f), (0.9f, 1));
-        return Kit.Group("BoardCoin", Kit.Glow(240), face)
+        var body = Kit.Group("Body", Kit.Glow(220), face);
+
+        // The coins of one clear share a start and a road, so each strays from it for a while.
+        const float arrival = RiseSeconds + FlightSeconds;
+        var (strayX, strayY) = (Chance.Range(-190f, 190f), Chance.Range(-130f, 50f));
+        var spin = new Clip(arrival)
+            .Scale(body, (0, 0), (0.2f, 1.25f), (0.4f, 1))
+            .MoveX(body, (0, 0), (0.4f, strayX), (1.5f, strayX), (arrival, 0))
+            .MoveY(body, (0, 0), (0.18f, 90), (0.5f, strayY), (1.5f, strayY), (arrival, 0))
+            .ScaleX(face, (0.4f, 1), (0.7f, 0.2f), (1, 1), (1.3f, 0.2f), (1.6f, 1));
+        return Kit.Group("BoardCoin", body)
             .With(this, new Canvas(SortingLayer.Default, ClearLabels.SortingOrder), new Animator().AddState("spin", spin));
     }
 }

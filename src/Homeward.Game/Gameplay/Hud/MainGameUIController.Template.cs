@@ -10,8 +10,8 @@ partial class MainGameUIController
     private const float TopRowY = 870;
     private const float PanelY = 706;
     private const float SideX = 418;
-    private const float GoalPitch = 178;
-    private const float GoalIconOffset = -42;
+    private const float GoalPitch = 180;
+    private const float GoalIconOffset = -36;
     private const int GoalsAtFullSize = 3;
 
     /// <summary>What the game being played is called; the level number means nothing outside Levels mode.</summary>
@@ -32,9 +32,9 @@ partial class MainGameUIController
 
     private static Node TurnMark(int slot)
     {
-        var arrows = Kit.Image("Art/Hud/slot-turn").Tinted(Color.White.WithAlpha(0.8f));
-        var spin = new Animator().AddState("spin", new Clip(5, loops: true).Spin(arrows, -360));
-        return Kit.Group("TurnMark", arrows).With(spin).At(GameLayout.SlotCentre(slot) - new Vector2(0, 30)).Hidden();
+        var arrows = Kit.Image("Art/Hud/slot-turn");
+        var spin = new Animator().AddState("spin", new Clip(3, loops: true).Spin(arrows, -360));
+        return Kit.Group("TurnMark", arrows).With(spin).At(GameLayout.SlotCentre(slot) + new Vector2(108, 62)).Hidden();
     }
 
     private void Layout()

@@ -4,7 +4,7 @@ namespace Homeward.Game.Gameplay.Props;
 
 public delegate void PropClickHandler(ClickPropType type);
 
-/// <summary>The bar under the tray with the refresh and rotate props. Each is paid with a booster if one is held, else with coins.</summary>
+/// <summary>The bar under the tray with the refresh and rotate props. Each costs a booster, or else coins.</summary>
 public sealed partial class MainGameBottomUI : Component
 {
     private const int RefreshPriceStep = 20;

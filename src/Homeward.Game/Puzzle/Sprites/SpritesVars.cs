@@ -41,5 +41,6 @@ public sealed class SpritesVars : ScripTableSingleton<SpritesVars>
     /// <summary>The digits 0 to 9 in gold.</summary>
     public Sprite[] ScoreSprite { get; } = Hud("Digits/gold-", Enumerable.Range(0, 10));
 
-    private static Sprite[] Hud<T>(string prefix, IEnumerable<T> names) => [.. names.Select(name => Sprite.Load($"Art/Hud/{prefix}{name}"))];
+    private static Sprite[] Hud<T>(string prefix, IEnumerable<T> names) =>
+        [.. names.Select(name => Sprite.Load($"Art/Hud/{prefix}{name}"))];
 }

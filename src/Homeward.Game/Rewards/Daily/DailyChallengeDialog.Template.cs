@@ -1,3 +1,4 @@
+using Homeward.Game.Gameplay.Effects;
 using Homeward.Game.Rewards.Shop;
 
 namespace Homeward.Game.Rewards.Daily;
@@ -7,13 +8,16 @@ partial class DailyChallengeDialog
     private const float BoxPitch = 250;
 
     private Label goal = null!;
+    private Node heading = null!;
+    private Node cheer = null!;
     private Node purse = null!;
     private Node homeBtn = null!;
 
     [Template(DialogUtil.TemplateFolder + nameof(DailyChallengeDialog))]
     private Node Layout() => Kit.Dialog(this, new DialogFrame("Daily Challenge", 1040) { OnClose = GoHome },
-        Kit.Icon("calendar", 170).At(-280, 285),
-        Kit.Label("", 50).Sized(560, 130).At(100, 285).Named("Goal").Bind(out goal),
+        Kit.Group("Heading",
+            Kit.Icon("calendar", 160).At(-290, 0),
+            Kit.Label("", 50).Sized(560, 130).At(90, 0).Named("Goal").Bind(out goal)).At(0, 285).Bind(out heading),
         Kit.Panel(PanelStyle.Inset, 780, 320).At(0, 10),
         Box(0),
         Box(1),
@@ -23,6 +27,7 @@ partial class DailyChallengeDialog
             Kit.Caption("Win to open one of the boxes!", 42).At(0, -208),
             Kit.Button("Play", ButtonStyle.Green, Play, icon: "icon-play").At(0, -350)).Bind(out playBtn),
         Kit.Button("Home", ButtonStyle.Amber, GoHome, icon: "icon-home").At(0, -355).Bind(out homeBtn),
+        Kit.Group("Cheer", Kit.Twinkles(700, 160), Mascot.Build().Scaled(0.78f)).At(0, -362).Bind(out cheer),
         Kit.Group("Reward",
             Kit.Glow(380),
             Kit.Image("coins"),
@@ -50,6 +55,14 @@ partial class DailyChallengeDialog
         var target = DailyChallengeManager.Instance.GOAL;
         goal.Text = IsResult ? $"Score {dialogContext.score} / {target}" : DailyChallengeGoalDialog.GoalText;
         homeBtn.SetActive(IsResult && !dialogContext.isWin);
+        cheer.SetActive(dialogContext.isWin);
         purse.SetActive(dialogContext.isWin);
+    }
+
+    private void OfferHome()
+    {
+        cheer.SetActive(false);
+        homeBtn.Scaled(0).SetActive(true);
+        homeBtn.TweenScale(1, 0.3f).WithEase(Ease.OutBack);
     }
 }

@@ -105,6 +105,7 @@ public sealed partial class DailyChallengeDialog : Dialog<ChallengeDialogContext
         new Sequence()
             .Append(reward.TweenScale(1, RewardRiseSeconds))
             .Join(reward.TweenLocalMoveY(reward.LocalPosition.Y + RewardRise, RewardRiseSeconds))
+            .Join(heading.TweenFade(0, RewardRiseSeconds / 2))
             .AppendInterval(RewardPauseSeconds)
             .OnComplete(() => Run(SendCoins()));
     }
@@ -118,6 +119,8 @@ public sealed partial class DailyChallengeDialog : Dialog<ChallengeDialogContext
             coin.Node.Position = reward.Position;
             coin.CoinAction(() => Pay(CoinValue));
         }
+
+        OfferHome();
     }
 
     private void PayRemainder()
