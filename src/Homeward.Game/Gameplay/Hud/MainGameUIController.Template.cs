@@ -34,7 +34,7 @@ partial class MainGameUIController
     {
         var arrows = Kit.Image("Art/Hud/slot-turn");
         var spin = new Animator().AddState("spin", new Clip(3, loops: true).Spin(arrows, -360));
-        return Kit.Group("TurnMark", arrows).With(spin).At(GameLayout.SlotCentre(slot) + new Vector2(108, 62)).Hidden();
+        return Kit.Group("TurnMark", arrows).With(spin).At(GameLayout.SlotCentre(slot) - new Vector2(0, 216)).Scaled(0.8f).Hidden();
     }
 
     private void Layout()
