@@ -8,7 +8,7 @@ public interface ISocialLogin
     /// <summary>The token of the user who is logged in; null when nobody is.</summary>
     AccessToken? CurrentToken { get; }
 
-    /// <summary>Calls back when it has started or failed to. Later it tells when it covers the game (false) and uncovers it (true).</summary>
+    /// <summary>Calls back once it has started or failed to, and later whenever it covers or uncovers the game.</summary>
     void Initialize(Action onComplete, Action<bool> onGameShown);
 
     /// <summary>Tells the service that the app is in use.</summary>

@@ -17,7 +17,8 @@ public sealed class SocialCallTests
 
         var created = ann.Call(host => new ApiCreateTeam(host), api => api.Request("Café & #1+", "Hi", 0, 1, false));
         var teamId = ApiCreateTeam.ParseResponse(created);
-        var found = Assert.Single(ApiTeamsSearch.ParseResponse(bob.Call(host => new ApiTeamsSearch(host), api => api.Request("é & #1+")))!);
+        var matches = bob.Call(host => new ApiTeamsSearch(host), api => api.Request("é & #1+"));
+        var found = Assert.Single(ApiTeamsSearch.ParseResponse(matches)!);
         bob.Call(host => new ApiJoinTeam(host), api => api.Request(found.Id));
         ann.Call(host => new ApiSendAsk(host), api => api.Request());
         var ask = Assert.Single(ApiAskList.ParseResponse(bob.Call(host => new ApiAskList(host), api => api.Request()))!);
