@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Homeward.Game.Pictures;
 
-/// <summary>Which picture is being built and how far. Only the stage and the waiting stars are stored; the rest follows from them.</summary>
+/// <summary>Which picture is being built and how far. Only the stage and the waiting stars are stored; the rest follows.</summary>
 public sealed class TolmPictureManager
 {
     public const string KEY_PIC_BUILD_STAGE = "PIC_BUILD_STAGE";

@@ -89,7 +89,7 @@ public sealed class AutoFlip(BookPro book, AnimatedButton preBtn, AnimatedButton
         BtnChangeState(nextBtn, !ControledBook.IsLastPaper);
     }
 
-    /// <summary>Readies the book for its cover to close. A page in mid-turn lands first, or it would stick out of the closed book.</summary>
+    /// <summary>Readies the book for closing. A page in mid-turn lands first, or it would stick out of the cover.</summary>
     public void Close()
     {
         Node.Get<PageFlipper>()?.Finish();

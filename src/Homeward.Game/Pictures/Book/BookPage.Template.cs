@@ -29,5 +29,6 @@ partial class BookPage
             Kit.Group("Unlocked", Kit.Glow(640), Kit.Text("Chapter\nUnlocked!", TextStyle.Gold, 104).Sized(640, 300))
                 .At(0, -Rise).Hidden().Bind(out unlockTxtImg),
             Kit.SparkleBurst(320).Bind(out txtParticle),
-            Kit.SparkleBurst(560).Bind(out frameParticle)).At(0, PhotoHeight).With(new Canvas(SortingLayer.UI, BookOrder.Banner))).At(8, 0));
+            Kit.SparkleBurst(560).Bind(out frameParticle))
+            .At(0, PhotoHeight).With(new Canvas(SortingLayer.UI, BookOrder.Banner))).At(8, 0));
 }

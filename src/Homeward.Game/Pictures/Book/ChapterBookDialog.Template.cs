@@ -16,8 +16,8 @@ partial class ChapterBookDialog
             BookPro.Create().At(1350, 300).Rotated(-14).Bind(out book).Bind(out BookPro view),
             Kit.Layer("Buttons",
                 Kit.CloseButton(CloseEvent).At(440, 740).Scaled(0).Bind(out closeBtn),
-                PageButton("Previous", "icon-arrow-left", () => autoFlip.FlipLeftPage()).At(-200, ButtonRow).Bind(out AnimatedButton previous),
-                PageButton("Next", "icon-arrow-right", () => autoFlip.FlipRightPage()).At(200, ButtonRow).Bind(out AnimatedButton next),
+                PageButton("Previous", "icon-arrow-left", -200, () => autoFlip.FlipLeftPage()).Bind(out AnimatedButton previous),
+                PageButton("Next", "icon-arrow-right", 200, () => autoFlip.FlipRightPage()).Bind(out AnimatedButton next),
                 ContinueButton().At(0, ButtonRow).Scaled(0).Bind(out unlockCloseBtn)).With(new Canvas(SortingLayer.UI, BookOrder.Buttons)));
 
         autoFlip = book.Add(new AutoFlip(view, previous, next));
@@ -29,8 +29,8 @@ partial class ChapterBookDialog
         return dialog;
     }
 
-    private static Node PageButton(string name, string icon, Action onClick) =>
-        Kit.RoundButton(name, icon, ButtonStyle.Amber, onClick, size: 150).Scaled(0).Hidden();
+    private static Node PageButton(string name, string icon, float x, Action onClick) =>
+        Kit.RoundButton(name, icon, ButtonStyle.Amber, onClick, size: 150).At(x, ButtonRow).Scaled(0).Hidden();
 
     private Node ContinueButton() => Kit.Button("Continue", width: 540).With(
         Kit.Group("ChestStand", Kit.Icon("gift", 170).Bind(out unlockChest)).At(-250, 24));

@@ -170,6 +170,7 @@ public sealed class PictureList(HomeTransitionAnim homeTransitionAnim) : Compone
             Kit.Wall(),
             grid.Bind(out scrollRect),
             Kit.Header("Chapters"),
-            Kit.Button("Close", ButtonStyle.Red, OnCloseClick).At(0, -875).Bind(out closeButton)).Hidden().Bind(out tolmPictureList)).With(this);
+            Kit.Button("Close", ButtonStyle.Red, OnCloseClick).At(0, -875).Bind(out closeButton))
+            .Hidden().Bind(out tolmPictureList)).With(this);
     }
 }

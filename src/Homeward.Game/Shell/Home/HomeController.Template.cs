@@ -90,7 +90,8 @@ partial class HomeController
 
     private Node ChapterPicture(HomeTransitionAnim slide, Node topBar)
     {
-        var bar = Kit.Group("PictureBar", BuildProgress.Create().Bind(out BuildProgress progress)).At(0, 715).With(new SlideFollower(topBar));
+        var bar = Kit.Group("PictureBar", BuildProgress.Create().Bind(out BuildProgress progress)).At(0, 715);
+        bar.Add(new SlideFollower(topBar));
         var picture = new HomeTolmPicture(progress, this, slide);
         var button = new Button();
         button.Clicked += picture.OnTolmPictureClick;
