@@ -1,3 +1,4 @@
+using Homeward.Engine.Animation;
 using Homeward.Game.Core;
 using Homeward.Game.Pictures;
 using Homeward.Game.Pictures.Bars;
@@ -135,6 +136,7 @@ public class PictureProgressTests
         Assert.Equal(seconds, duration, 0.001f);
         Assert.Equal(float.Lerp(fill.Size.Y, fill.Parent!.Size.X, progress / 20f), fill.Size.X, 0.01f);
         Assert.Equal(shines, bar.Node.FindDescendant("Light")!.IsActive);
+        Assert.False(fill.GetInChildren<ParticleEffect>()!.IsPlaying);
         Assert.True(game.Shows($"{progress}/20") && game.Shows("Second"));
     }
 
