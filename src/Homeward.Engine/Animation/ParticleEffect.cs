@@ -21,7 +21,17 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
     /// <summary>The length of one round: how long particles are let out, and how often a looping effect repeats its bursts.</summary>
     public float Duration { get; set; } = 1;
 
-    public bool Loops { get; set; }
+    /// <summary>Switching it off also stops a loop that is running.</summary>
+    public bool Loops
+    {
+        get;
+        set
+        {
+            if (field && !value)
+                Stop();
+            field = value;
+        }
+    }
 
     public bool PlayOnEnable { get; set; }
 
