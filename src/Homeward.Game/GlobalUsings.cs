@@ -37,3 +37,5 @@ global using Homeward.Game.Shell.Toasts;
 global using Homeward.Game.Services.Login;
 global using Homeward.Game.Services.Sync;
 global using MatchType = Homeward.Game.Puzzle.Rules.MatchType;
+global using Homeward.Game.Rewards.Ads;
+global using Homeward.Game.Rewards.Shop;

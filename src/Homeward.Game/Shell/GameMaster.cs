@@ -71,7 +71,7 @@ public sealed partial class GameMaster : Component
     // The platform addresses its messages to these nodes by name, and the root's broadcasts reach only what is beneath it.
     [Template(TemplatePath)]
     private Node Layout() => new Node().With(this).With(
-        // WIRE VideoController: new Node(nameof(VideoController)).With(new VideoController()),
+        new Node(nameof(VideoController)).With(new VideoController()),
         new Node(nameof(SyncData)).With(new SyncData()),
         new Node(nameof(BridgeChecker)).With(new BridgeChecker()));
 

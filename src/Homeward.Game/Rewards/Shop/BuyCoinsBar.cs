@@ -39,13 +39,20 @@ public sealed partial class BuyCoinsBar : Component
         TweenUtil.DoPulse(Node, PulseSeconds);
     }
 
+    /// <summary>Flies in coins that have been credited already, counting up to the balance as they land.</summary>
+    public void FlyIn(int coins)
+    {
+        SetTempNumCoins(AccountRecord.Instance.Bills - coins);
+        CollectCoinLeader.Show(this, coinTarget, coins, null);
+    }
+
     public void CloseInteractable() => interactable = false;
 
     public void OnBuyButtonPressed()
     {
         if (!interactable)
             return;
-        // WIRE BuyCoinsDialog: open the shop with the callback coins => CollectCoinLeader.Show(this, coinTarget, coins, null)
+        BuyCoinsDialog.ShowDialog(FlyIn);
         bool isInGame = fromType == FromType.Game;
         FirebaseAnalyticsUtil.RecordUserBehavior(isInGame ? "Play_head_coins" : "Home_head_coins");
         AnalyticHelper.ReportEvent(isInGame ? "game_page" : "home_page", "click_coins", "");

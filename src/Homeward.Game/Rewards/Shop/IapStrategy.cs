@@ -16,6 +16,9 @@ public static class IapStrategy
 
     public static bool IsPurchased => GetIsPurchased();
 
+    /// <summary>The last level in which props are free; 0 for none.</summary>
+    public static int PropFreeExpireLevel => KVStorage.GetInt(PropFreeLevelKey);
+
     private static bool IsOfferSpent => GetIAPGuideTriggered() || IsPurchased;
 
     private static int GuideSecondsLeft => Math.Max(0, KVStorage.GetInt(GuideEndTimeKey) - SyncData.GetServerTimestamp());
@@ -70,9 +73,9 @@ public static class IapStrategy
 
     /// <summary>Makes props free for so many more levels.</summary>
     public static void RecordPropFreeExpireLevel(int levels) =>
-        Store(PropFreeLevelKey, Math.Max(KVStorage.GetInt(PropFreeLevelKey), AccountRecord.Instance.LevelOrder) + levels);
+        Store(PropFreeLevelKey, Math.Max(PropFreeExpireLevel, AccountRecord.Instance.LevelOrder) + levels);
 
-    public static bool IsPropFree() => KVStorage.GetInt(PropFreeLevelKey) >= AccountRecord.Instance.LevelOrder;
+    public static bool IsPropFree() => PropFreeExpireLevel >= AccountRecord.Instance.LevelOrder;
 
     // The offer never opens by itself, so the hooks that would lead up to it have nothing to do.
     public static bool ShouldIAPGuideShow() => false;

@@ -47,7 +47,11 @@ public sealed class AndroidAPI : IPlatformAPI
 
     public string? GetSkuPrice(string sku) => activityClass?.Call<string>("getSkuPrice", sku);
 
-    public void MakePurchase(string sku) => activityClass?.Call("buyCredits", sku);
+    public bool MakePurchase(string sku)
+    {
+        activityClass?.Call("buyCredits", sku);
+        return activityClass is not null;
+    }
 
     public bool IsAdFreeUser() => activityClass?.Call<bool?>("getRemoveAdsUnlocked") ?? false;
 

@@ -23,8 +23,8 @@ public interface IPlatformAPI
     /// <summary>The store's price text, or null.</summary>
     string? GetSkuPrice(string sku);
 
-    /// <summary>Starts a purchase, which is answered by the message PaymentSuccess or PaymentFailure.</summary>
-    void MakePurchase(string sku);
+    /// <summary>Starts a purchase, which is answered by the message PaymentSuccess or PaymentFailure. False: there is no store.</summary>
+    bool MakePurchase(string sku);
 
     bool IsAdFreeUser();
 
