@@ -1,3 +1,5 @@
+using Homeward.Platform.Ads;
+using Homeward.Platform.Billing;
 using Homeward.Platform.Bridge;
 using Homeward.Platform.SocialLogin;
 
@@ -28,6 +30,8 @@ public sealed class DesktopPlatform
         RemoteConfig.Install(platform);
         Notifications.Install(platform);
         Scope.Set<ISocialLogin>(new LocalSocialLogin());
+        PretendStore.Install(platform);
+        PretendAds.Install(platform);
         return platform;
     }
 

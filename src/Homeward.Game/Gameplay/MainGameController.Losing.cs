@@ -1,5 +1,7 @@
 using Homeward.Game.Gameplay.Dialogs;
 using Homeward.Game.Gameplay.Hud;
+using Homeward.Game.Gameplay.Revives;
+using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Playfield;
 using Homeward.Game.Rewards.Daily;
 
@@ -10,6 +12,7 @@ partial class MainGameController
 {
     private const int RevivesPerGame = 3;
     private const float ChallengeEndDelay = 1.5f;
+    private const float ChallengeReviveTrayDelay = 0.2f;
     private const float LevelEndDelay = 0.4f;
     private const float LevelOfferDelay = 0.5f;
     private const float DailyEndDelay = 3;
@@ -163,8 +166,10 @@ partial class MainGameController
     {
         var isOffered = backLifeNum < RevivesPerGame || TestHelper.IsEnergyEnable();
         SetBackLifeNum(isOffered ? backLifeNum : 0);
-        // WIRE GameOverAdDialog: if (isOffered) GameOverAdDialog.ShowDialog(woodBuilder.Score, onRefuse: LoseChallenge, onRevive: () => Revive(0.2f)); else
-        LoseChallenge();
+        if (isOffered)
+            GameOverAdDialog.ShowDialog(woodBuilder.Score, onRefuse: LoseChallenge, onRevive: () => Revive(ChallengeReviveTrayDelay));
+        else
+            LoseChallenge();
     }
 
     private void LoseChallenge()
@@ -197,12 +202,8 @@ partial class MainGameController
             Timer.Schedule(LevelEndDelay, LoseLevel, this);
     }
 
-    private void OfferLevelRevive()
-    {
-        // WIRE LevelBackLifeDialog: in place of the next line, LevelBackLifeDialog.ShowDialog(level, reliveCount, onRefuse: LoseLevel,
-        // WIRE LevelBackLifeDialog: onRevive: ReviveLevel, levelBackLifeTime, levelInfo.IsContainsTarget(BlockType.ColorChange));
-        LoseLevel();
-    }
+    private void OfferLevelRevive() => LevelBackLifeDialog.ShowDialog(
+        levelInfo, reliveCount, onRefuse: LoseLevel, onRevive: ReviveLevel, levelBackLifeTime, levelInfo.IsContainsTarget(BlockType.ColorChange));
 
     private void ReviveLevel()
     {

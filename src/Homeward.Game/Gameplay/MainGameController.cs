@@ -205,9 +205,10 @@ public sealed partial class MainGameController : SceneBaseController
 
     private void PreloadLoadAd()
     {
-        // WIRE AppRewardAd: AppRewardAd.Revive.LoadAd();
-        // WIRE AndroidAdBridge: AndroidAdBridge.LoadAd(AdViewId.LevelClear);
-        // WIRE AppInterstialAd: if (curLevel > 1 && UserStrategy.ShouldShowInterstialAd(curLevel)) AppInterstialAd.LoadAd(AdViewId.Interstitial);
+        AppRewardAd.Revive.LoadAd();
+        AndroidAdBridge.Instance.LoadAd(AdViewId.LevelClear);
+        if (curLevel > 1 && UserStrategy.ShouldShowInterstialAd(curLevel))
+            AppInterstialAd.LoadAd(AdViewId.Interstitial);
     }
 
     private void ReportStart()

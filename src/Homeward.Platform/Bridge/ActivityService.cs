@@ -30,12 +30,6 @@ internal static class ActivityService
         activity
             .Define("getUserKeyword", () => "")
             .Define("verifyGiftCode", (string _) => App.Current.SendMessage(AppRoot, "OnGiftCodeVerificationError", "unsupported"));
-
-        // A store without products, until a billing service defines these anew.
-        activity
-            .Define("getSkuPrice", string? (string _) => null)
-            .Define("getRemoveAdsUnlocked", () => false)
-            .Define("buyCredits", (string sku) => App.Current.SendMessage("PaymentController", "PaymentFailure", sku));
     }
 
     private static void SendTime() => App.Current.SendMessage(

@@ -11,6 +11,7 @@ public static class SystemLook
     public static readonly Color Ink = Color.Hex(0x1F2A3C);
     public static readonly Color SoftInk = Color.Hex(0x55627A);
     public static readonly Color Faint = Color.Hex(0x8F9AAE);
+    public static readonly Color Accent = Color.Hex(0x2F6FE4);
     public static readonly Color Shade = Color.Hex(0x0B1220).WithAlpha(0.68f);
 
     /// <summary>Centred text that wraps at a width and is as high as it needs to be.</summary>

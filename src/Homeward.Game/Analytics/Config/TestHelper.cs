@@ -1,5 +1,3 @@
-using Homeward.Game.Rewards.Shop;
-
 namespace Homeward.Game.Analytics.Config;
 
 /// <summary>The A/B tests: the board model, the energy switch, the rewarded-video limit and the purchase guide's offers.</summary>

@@ -1,4 +1,3 @@
-using Homeward.Game.Rewards.Shop;
 using Homeward.Game.WordGame.Levels;
 
 namespace Homeward.Game.Analytics.PlayerModel;

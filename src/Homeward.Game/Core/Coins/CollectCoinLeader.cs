@@ -1,5 +1,3 @@
-using Homeward.Game.Rewards.Shop;
-
 namespace Homeward.Game.Core.Coins;
 
 /// <summary>Directs one flight of coins into a coin bar. It is display only: the caller has credited the account already.</summary>

@@ -120,9 +120,8 @@ public sealed partial class PauseDialog : Dialog
     private void OfferInterstitial(Action then)
     {
         afterInterstitial = then;
-
-        // WIRE InterstialAdHelper: if (InterstialAdHelper.ShowAd()) return;
-        RunWaitingAction();
+        if (!InterstialAdHelper.ShowAd(this))
+            RunWaitingAction();
     }
 
     private void OnInterstitialClosed(AppEvent evt) => RunWaitingAction();

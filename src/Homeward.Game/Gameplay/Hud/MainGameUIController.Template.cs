@@ -1,7 +1,6 @@
 using Homeward.Game.Gameplay.Effects;
 using Homeward.Game.Puzzle;
 using Homeward.Game.Rewards.Daily;
-using Homeward.Game.Rewards.Shop;
 
 namespace Homeward.Game.Gameplay.Hud;
 

@@ -1,6 +1,5 @@
 using Homeward.Game.Gameplay.Dialogs;
 using Homeward.Game.Puzzle.Sprites;
-using Homeward.Game.Rewards.Shop;
 
 namespace Homeward.Game.Gameplay.Hud;
 
@@ -108,7 +107,7 @@ public sealed partial class MainGameUIController : Component
         if (IsGameDecided || needGuide)
             return;
 
-        // WIRE BuyCoinsDialog: BuyCoinsDialog.ShowDialog(_ => { });
+        BuyCoinsDialog.ShowDialog();
     }
 
     protected override void OnEnabled()

@@ -120,7 +120,7 @@ public sealed partial class MainGameBottomUI : Component
         if (Account.Bills >= price)
             return true;
 
-        // WIRE BuyCoinsDialog: BuyCoinsDialog.ShowDialog(FlyBoughtCoins);
+        BuyCoinsDialog.ShowDialog(Game.mainGameUIController.CoinBar.FlyIn);
         return false;
     }
 
@@ -132,12 +132,6 @@ public sealed partial class MainGameBottomUI : Component
     private static bool Holds(BoosterType booster) => Account.GetBoosterCount(booster) > 0;
 
     private static void Report(string prop, string outcome) => Reg.PlatformAPI.ReportRealTimeEvent("prop", prop, outcome);
-
-    private static void FlyBoughtCoins(int count)
-    {
-        var coinBar = Game.mainGameUIController.CoinBar;
-        CollectCoinLeader.Show(coinBar, coinBar.coinTarget, count, onComplete: null);
-    }
 
     private void OnTransWidgetClick()
     {

@@ -1,4 +1,3 @@
-using Homeward.Game.Rewards.Shop;
 using Homeward.Game.Shell.Home;
 
 namespace Homeward.Game.Shell.Flights;

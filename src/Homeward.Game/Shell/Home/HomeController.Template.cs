@@ -1,7 +1,6 @@
 using Homeward.Game.Pictures.Bars;
 using Homeward.Game.Pictures.Home;
 using Homeward.Game.Rewards.Daily;
-using Homeward.Game.Rewards.Shop;
 using Homeward.Game.Shell.Flights;
 using Homeward.Game.Shell.Tabs;
 
@@ -80,7 +79,7 @@ partial class HomeController
     private CacheManager PageTemplates() => new(
         homeTabPages:
         [
-            LockedPage, // WIRE ShopPage: the coin shop's TabPage (content y 790..-715; the bar is Node.GetInParents<HomeRoot>().buyCoinsBar)
+            ShopPage.Build,
             LockedPage, // WIRE GrowthViewController: its page builder (content y 790..-715)
             () => CollectRewardLeader.BuildPage(this, playButton),
             LockedPage, // WIRE RankListController: its page builder (content y 960..-715)

@@ -1,5 +1,3 @@
-using Homeward.Game.Rewards.Shop;
-
 namespace Homeward.Game.Shell.Home;
 
 partial class HomeNavBar

@@ -1,4 +1,3 @@
-using Homeward.Game.Rewards.Shop;
 using Homeward.Game.Shell.Flights;
 
 namespace Homeward.Game.Shell.Home;

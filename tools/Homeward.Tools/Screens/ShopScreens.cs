@@ -1,0 +1,55 @@
+using Homeward.Driver.Playing;
+using Homeward.Game.Gameplay.Revives;
+using Homeward.Game.Rewards.Ads;
+using Homeward.Game.Rewards.Shop;
+using Homeward.Platform.Ads;
+
+namespace Homeward.Tools.Screens;
+
+/// <summary>The coin shop, the stand-ins for billing and ads, and the revive offers.</summary>
+internal static class ShopScreens
+{
+    [Shot]
+    private static GameDriver ShopDialog() => Home().Tap("BuyCoins").Wait(1);
+
+    [Shot]
+    private static GameDriver ShopWithFreeHints() => Home().Do(() => IapStrategy.RecordPropFreeExpireLevel(100)).Tap("BuyCoins").Wait(1);
+
+    [Shot]
+    private static GameDriver ShopPage() => Home().Tap("Shop").Wait(1);
+
+    [Shot]
+    private static GameDriver ShopPurchaseSheet() => ShopPage().Tap("$2.99").Wait(1);
+
+    [Shot]
+    private static GameDriver ShopPageCoinsFlying() => ShopPurchaseSheet().Tap("Buy").Wait(1);
+
+    [Shot]
+    private static GameDriver AdLoading() => Home().Do(() => LoadingAdDialog.StartLoading(null)).Wait(1.4f);
+
+    [Shot]
+    private static GameDriver AdCard() => ReviveChallenge().Tap("Watch").Wait(1.5f);
+
+    [Shot]
+    private static GameDriver ReviveChallenge() => OfferChallengeRevive(GameSetup.Challenge.Start().WaitForTray());
+
+    [Shot]
+    private static GameDriver ReviveAfterSkippedVideo() => AdCard().Tap("Skip").Wait(1);
+
+    [Shot]
+    private static GameDriver ReviveWithoutVideo() => OfferChallengeRevive(Home().Do(() => PretendAds.Current.HasFill = false));
+
+    [Shot]
+    private static GameDriver ReviveLevel()
+    {
+        var game = GameSetup.Level(2).Start().WaitForTray();
+        var level = game.Puzzle.levelInfo;
+        level.LevelGoals.ForEach(goal => goal.currentCount = goal.total * 2 / 3);
+        return game.Do(() => LevelBackLifeDialog.ShowDialog(level, 0, () => { }, () => { }, 1, false)).Wait(2.3f);
+    }
+
+    private static GameDriver Home() => GameDriver.Start(Save.At(level: 34, coins: 1260)).WaitForScene("Home").Wait(1);
+
+    private static GameDriver OfferChallengeRevive(GameDriver game) =>
+        game.Do(() => GameOverAdDialog.ShowDialog(2480, () => { }, () => { })).Wait(2);
+}
