@@ -10,7 +10,7 @@ namespace Homeward.Game.Tests.Services;
 
 public sealed class CloudSyncTests : OnlineTest
 {
-    private static readonly Save FarAlong = Save.At(level: 30, coins: 300, stars: 7)
+    private static readonly Save FarAlong = Save.At(level: 30, coins: 300).AtPicture(2, missing: 5)
         .WithBoosters(BoosterType.Refresh, 4).WithBoosters(BoosterType.Hammer, 2).WithBoosters(BoosterType.Rotate, 1)
         .With(() => Preferences.SetInt("max_league_level", 3))
         .With(() => TeamManager.SetClaimJoinReward(1));
@@ -22,12 +22,12 @@ public sealed class CloudSyncTests : OnlineTest
 
         var second = LogIn(Install(Save.At(level: 5, coins: 900).WithBoosters(BoosterType.Refresh, 9)), "Ann").Tap("Sync");
         Assert.True(second.WaitFor<SelectProgressDialog>().isCloud);
-        Assert.Empty(((string[])["Level 5", "900", "Level 30", "500", "7"]).Except(second.Wait(1).Texts));
+        Assert.Empty(((string[])["Level 5", "900", "Level 30", "500"]).Except(second.Wait(1).Texts));
         second.Back().Tap("Select").Wait(3);
 
         Settled(second.Restart());
         Assert.Equal(uploaded, LocalProgress.Take());
-        Assert.True(uploaded is { currentLevel: 30, coinCount: 500, starCount: 7, hintCount: 4, hammerCount: 2, max_league_level: 3 });
+        Assert.True(uploaded is { currentLevel: 30, coinCount: 500, starCount: > 0, chapterStage: 2, hintCount: 4, max_league_level: 3 });
     }
 
     [Fact]

@@ -34,6 +34,7 @@ internal static class LoginScreens
         return Home().Do(() => SelectProgressDialog.ShowDialog(cloud)).Wait(1);
     }
 
-    private static GameDriver Home() =>
-        GameDriver.Start(Save.At(level: 24, coins: 260, stars: 96).WithBoosters(BoosterType.Refresh, 2)).WaitForScene("Home").Wait(2);
+    private static GameDriver Home() => GameDriver
+        .Start(Save.At(level: 24, coins: 260).AtPicture(1, missing: 10).WithBoosters(BoosterType.Refresh, 2))
+        .WaitForScene("Home").Wait(2);
 }
