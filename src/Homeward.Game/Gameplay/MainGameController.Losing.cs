@@ -20,7 +20,6 @@ partial class MainGameController
     /// <summary>One token for each thing under way that may still win the game or free a cell.</summary>
     private readonly HashSet<object> endHolds = [];
 
-    private bool isEndTestHeld;
     private bool isBombEndHeld;
 
     /// <summary>Levels: how often this game has ended.</summary>
@@ -40,7 +39,7 @@ partial class MainGameController
 
     public bool WinOrOver() => isGameWin || isGameOver;
 
-    /// <summary>Keeps the game from being lost until the returned action is called.</summary>
+    /// <summary>Keeps the game from being lost until the returned action is called. The last release runs the end test.</summary>
     public Action HoldEnd()
     {
         var token = new object();
@@ -72,14 +71,10 @@ partial class MainGameController
             GameEnd();
     }
 
-    /// <summary>No piece fits: starts the mode's lose road, once everything in the air has landed.</summary>
+    /// <summary>No piece fits: starts the mode's lose road, unless something is still in the air.</summary>
     public void GameEnd()
     {
-        if (WinOrOver())
-            return;
-
-        isEndTestHeld = endHolds.Count > 0;
-        if (isEndTestHeld)
+        if (WinOrOver() || endHolds.Count > 0)
             return;
 
         SetOver(true);
@@ -119,9 +114,8 @@ partial class MainGameController
             SoundHelper.PlaySoundEffect(SoundConstants.Lose_Game);
             LoseLevel();
         }
-        else if (isEndTestHeld)
+        else
         {
-            isEndTestHeld = false;
             EndIfStuck();
         }
     }
@@ -142,7 +136,7 @@ partial class MainGameController
     {
         StopRoutines();
         endHolds.Clear();
-        (trayTest, isEndTestHeld, isBombEndHeld) = (null, false, false);
+        (trayTest, isBombEndHeld) = (null, false);
         SetOver(false);
     }
 
@@ -217,6 +211,7 @@ partial class MainGameController
     private void EndDaily()
     {
         mainGameUIController.PlayLoseEffect(false);
-        Timer.Schedule(DailyEndDelay, () => DailyChallengeDialog.ShowDialog(false, woodBuilder.Score, DailyFailure.OutOfMoves, false), this);
+        Timer.Schedule(DailyEndDelay,
+            () => DailyChallengeDialog.ShowDialog(false, woodBuilder.Score, DailyFailure.OutOfMoves, false), this);
     }
 }

@@ -46,7 +46,9 @@ partial class MainGameController
     /// <summary>Places a released piece whose centre cell is at a canvas point. False when it must go back to its slot.</summary>
     public bool TryCombineWidget(WoodenWidget widget, Vector2 point)
     {
-        if (boardZone.GetHintWood(widget, point) is not { } wood || !GuideAccepts(wood) || !boardZone.CanCombine(widget, wood, out var covered))
+        if (boardZone.GetHintWood(widget, point) is not { } wood || !GuideAccepts(wood))
+            return false;
+        if (!boardZone.CanCombine(widget, wood, out var covered))
             return false;
 
         isChangeWidgetState = false;
@@ -80,7 +82,8 @@ partial class MainGameController
     /// <summary>Shows the new-record effect the first time the score reaches a stored best.</summary>
     public void CheckChallengeNewRecord()
     {
-        if (Mode != GameModeType.Challenge || WoodBuilder.StoredBest <= 0 || !isFirstNewRecord || woodBuilder.Score < woodBuilder.HigherScore)
+        var hasReachedBest = WoodBuilder.StoredBest > 0 && woodBuilder.Score >= woodBuilder.HigherScore;
+        if (Mode != GameModeType.Challenge || !isFirstNewRecord || !hasReachedBest)
             return;
 
         isFirstNewRecord = false;

@@ -8,7 +8,7 @@ using Homeward.Game.Rewards.Daily;
 
 namespace Homeward.Game.Gameplay;
 
-/// <summary>Runs one game, in any mode, from its set-up until the player wins, loses or leaves. The puzzle and its screen meet here.</summary>
+/// <summary>Runs one game, in any mode, from its set-up until the player wins, loses or leaves.</summary>
 public sealed partial class MainGameController : SceneBaseController
 {
     public const string NeedGuideKey = "NeedGuide";
@@ -220,7 +220,8 @@ public sealed partial class MainGameController : SceneBaseController
         }
         else if (Mode == GameModeType.Levels)
         {
-            Reg.PlatformAPI.ReportRealTimeEvent(GameDefine.LEVEL_MODE_ENTER, FormattableString.Invariant($"L{curLevel:D4}_{curLevel:D4}"), "");
+            var action = FormattableString.Invariant($"L{curLevel:D4}_{curLevel:D4}");
+            Reg.PlatformAPI.ReportRealTimeEvent(GameDefine.LEVEL_MODE_ENTER, action, "");
             FirebaseAnalyticsUtil.RecordUserBehavior("level_start_common");
             RemoteAnalytics.OnPlayLevel();
         }

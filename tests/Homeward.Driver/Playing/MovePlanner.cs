@@ -59,7 +59,10 @@ internal sealed class MovePlanner
         List<Plan> plans = [start];
         for (var depth = 0; depth < hand.Count; depth++)
         {
-            var next = plans.SelectMany(Continuations).OrderByDescending(Rate).DistinctBy(plan => (plan.Filled, plan.UsedSlots)).Take(PlansKept);
+            var next = plans.SelectMany(Continuations)
+                .OrderByDescending(Rate)
+                .DistinctBy(plan => (plan.Filled, plan.UsedSlots))
+                .Take(PlansKept);
             if (next.ToList() is { Count: > 0 } deeper)
                 plans = deeper;
         }

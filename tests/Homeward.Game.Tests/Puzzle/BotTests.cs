@@ -41,7 +41,8 @@ public class BotTests
         Width = width,
         IsBoss = isBoss,
         Goals = [new Goal(BlockType.Star, 40), new Goal(BlockType.Ice, 40), new Goal(BlockType.Dice, 90)],
-        ElementTypes = [BlockType.Star, BlockType.Magnet, BlockType.ColorChange, BlockType.Random, BlockType.TimerBomb, BlockType.SpecialBlock],
+        ElementTypes =
+            [BlockType.Star, BlockType.Magnet, BlockType.ColorChange, BlockType.Random, BlockType.TimerBomb, BlockType.SpecialBlock],
         ElementInterval = [1, 1],
         RandomTypes = [BlockType.Normal, BlockType.Star, BlockType.Magnet, BlockType.SpecialBlock, BlockType.TimerBomb, BlockType.Dice],
         BlockColors = [BlockColor.Red, BlockColor.Blue, BlockColor.Green],

@@ -19,7 +19,9 @@ public class RulesTests
     [InlineData(10, 1, 2, null)]
     public void APieceFitsOnEmptyCellsInsideTheBoard(int shape, int row, int column, int[]? covered)
     {
-        var fits = CombineDetector.HandleCombine(BoardOf(". ..#", size: 10), WidgetData.ShapeOf(shape), new Cell(row, column), out var cells);
+        var board = BoardOf(". ..#", size: 10);
+
+        var fits = CombineDetector.HandleCombine(board, WidgetData.ShapeOf(shape), new Cell(row, column), out var cells);
 
         Assert.Equal(covered, fits ? cells : null);
     }
@@ -71,7 +73,8 @@ public class RulesTests
     [InlineData(GameModeType.Levels, false, 0.9f, 1, 30, 0.179)]
     [InlineData(GameModeType.Levels, false, 0.9f, 0, 30, 0.7)]
     [InlineData(GameModeType.Levels, false, float.NaN, 0, 30, 0.7)]
-    public void LargeShapesGrowCommonerWithProgress(GameModeType mode, bool isSimple, float progress, int slot, int highest, double largeShare)
+    public void LargeShapesGrowCommonerWithProgress(
+        GameModeType mode, bool isSimple, float progress, int slot, int highest, double largeShare)
     {
         using var game = GameDriver.Bare();
         GameDefine.GAME_TYPE = mode;
@@ -134,7 +137,8 @@ public class RulesTests
 
         var results = Draws(() => SpecialBlockRules.Transform([BlockType.FixedBlock, BlockType.Star], hasStarGoal: false));
 
-        Assert.Equal([BlockType.Normal, BlockType.Magnet, BlockType.FixedBlock], results.Select(result => result.blockType).Distinct().Order());
+        Assert.Equal([BlockType.Normal, BlockType.Magnet, BlockType.FixedBlock],
+            results.Select(result => result.blockType).Distinct().Order());
         Assert.DoesNotContain(results, result => result is { blockType: BlockType.FixedBlock, iceBound: true });
         Assert.Equal([0, 1, 2], results.Select(result => result.icePlies).Distinct().Order());
     }

@@ -3,6 +3,7 @@ using Homeward.Game.Puzzle.Blocks;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Effects;
 using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Puzzle.Pieces;
 using Homeward.Game.Puzzle.Playfield;
 using Homeward.Game.Puzzle.Rules;
 using static Homeward.Game.Tests.Puzzle.Scenarios;
@@ -90,12 +91,25 @@ public class SpecialBlockTests
         var points = game.BlockAt(0, 1)!.dicePoints;
         game.SetTray(Dot, Dot, Dot).Place(0, row: 0, column: 0);
         Assert.Equal(points, game.Collected());
-        var kept = game.Puzzle.allPlaceHolderWood.Single(wood => wood.type == WoodType.Full && game.BlockAt(wood.rowNum, wood.columnNum) is null);
+        var kept = game.Puzzle.allPlaceHolderWood
+            .Single(wood => wood.type == WoodType.Full && game.BlockAt(wood.rowNum, wood.columnNum) is null);
 
         game.Place(1, kept.rowNum, kept.columnNum).WaitForTray();
 
         Assert.Equal([BlockType.Normal, BlockType.Dice], game.Puzzle.allBlock.Select(block => block.GetBlockType()));
         Assert.Equal(BlockType.Normal, game.BlockAt(kept.rowNum, kept.columnNum)!.GetBlockType());
+    }
+
+    [Fact]
+    public void APieceThatNeedsTheCellOfAClearedDiceIsFreedWhenTheDiceHasGone()
+    {
+        const int Flat4 = 9;
+        using var game = Play("#.D#XXXX" + string.Concat(Enumerable.Repeat(" XXXX.X.X", 7)));
+
+        game.SetTray(Dot, Flat4, Dot).Place(0, row: 0, column: 1).Wait(1);
+        Assert.Equal(WoodenWidget.FitsNowhere, game.PieceIn(1).State);
+
+        Assert.Equal(WoodenWidget.Fits, game.WaitForTray().PieceIn(1).State);
     }
 
     [Fact]

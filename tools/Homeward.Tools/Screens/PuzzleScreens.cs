@@ -41,6 +41,19 @@ internal static class PuzzleScreens
     private static GameDriver LineClearing() => LinePreview().Release().Wait(0.45f);
 
     [Shot]
+    private static GameDriver MagnetLine() => GameSetup.Level(EveryKind).Start()
+        .SetTray((1, new BlockTypeStruct(BlockType.Magnet)), (16, BlockTypeStruct.Plain))
+        .DropPiece(0, row: 7, column: 4)
+        .Wait(0.62f);
+
+    [Shot]
+    private static GameDriver BombBlast() => GameSetup.Level(EveryKind).Start()
+        .SetTray(1, 16)
+        .Do(() => MainGameController.Current.allBlock.ForEach(block => block.SetStageCount(1)))
+        .DropPiece(0, row: 0, column: 3)
+        .Wait(0.35f);
+
+    [Shot]
     private static GameDriver GreyBoard() =>
         EveryBlockKind().Do(() => MainGameController.Current.boardZone.OnGameOver(() => { })).Wait(3.5f);
 

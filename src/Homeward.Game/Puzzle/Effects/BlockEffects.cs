@@ -30,24 +30,30 @@ public static class BlockEffects
 
     [Template(Chips)]
     private static Node ChipsLayout() => new Node("Chips", Pulse(BlockArt.Load("flash-star"), 128, from: 1, to: 1.15f, 0.35f))
-        .With(new ParticleEffect(Debris("chip", count: 4), Sparks(Gold, count: 3)));
+        .With(Shower(Debris("chip", count: 4), Sparks(Gold, count: 3)));
 
     [Template(IceBreak)]
     private static Node IceBreakLayout() => new Node("IceBreak", Pulse(BlockArt.Load("flash-magnet"), 128, from: 1, to: 1.3f, 0.4f))
-        .With(new ParticleEffect(Debris("shard", count: 10), Sparks(Frost, count: 5)));
+        .With(Shower(Debris("shard", count: 10), Sparks(Frost, count: 5)));
 
     [Template(MagnetHit)]
     private static Node MagnetHitLayout() => new Node("MagnetHit", Pulse(BlockArt.Effect("ring"), 200, from: 0.3f, to: 1.1f, 0.4f))
-        .With(new ParticleEffect(Sparks(Frost, count: 8), Debris("chip", count: 3)));
+        .With(Shower(Sparks(Frost, count: 8), Debris("chip", count: 3)));
 
     [Template(Explosion)]
     private static Node ExplosionLayout()
     {
-        var smoke = new Emitter(BlockArt.Effect("smoke")) { Burst = 9, Life = (0.6f, 0.95f), Speed = (150, 420), Drag = 3, Size = (90, 170) };
+        var smoke = Sparks(Color.White, count: 9) with
+        {
+            Sprite = BlockArt.Effect("smoke"),
+            Life = (0.6f, 0.95f),
+            Speed = (400, 800),
+            Size = (90, 170),
+        };
         return new Node("Explosion",
-            Pulse(BlockArt.Effect("ring"), 200, from: 0.5f, to: 5, 0.7f),
+            Pulse(BlockArt.Effect("ring"), 200, from: 0.5f, to: 4, 0.45f),
             Pulse(BlockArt.Effect("blast"), 360, from: 0.3f, to: 1.4f, 0.8f))
-            .With(new ParticleEffect(smoke, Debris("chip", count: 14), Sparks(Gold, count: 16)));
+            .With(Shower(smoke, Debris("chip", count: 14), Sparks(Gold, count: 16)));
     }
 
     [Template(CollectionFrame)]
@@ -80,6 +86,8 @@ public static class BlockEffects
         picture.Require<Image>().TweenFade(0, seconds).WithEase(Ease.InQuad);
         return new Node("Pulse", picture);
     }
+
+    private static ParticleEffect Shower(params Emitter[] emitters) => new(emitters) { PlayOnEnable = true };
 
     private static Emitter Debris(string art, int count) => new(BlockArt.Effect(art))
     {

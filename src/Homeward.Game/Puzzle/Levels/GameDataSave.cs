@@ -19,7 +19,8 @@ public static class GameDataSave
 
     public static string SavePath(GameModel model) => Path.Join(App.Current.DataFolder, $"{model}GameDataSaved.json");
 
-    public static void SaveChallengeData(IEnumerable<IBoardBlock> allBlock, int score, IEnumerable<WidgetDataModel> allWidgets, GameModel model)
+    public static void SaveChallengeData(
+        IEnumerable<IBoardBlock> allBlock, int score, IEnumerable<WidgetDataModel> allWidgets, GameModel model)
     {
         ChallengeLevelData = new ChallengeLevelData
         {

@@ -29,7 +29,8 @@ public sealed class OperationWidgetZone : Component
         return tray;
     }
 
-    public void Init(GameDirector director, LevelInfo levelInfo) => (logistic, dealer) = (director.BuilderLogistic, new TrayDealer(levelInfo));
+    public void Init(GameDirector director, LevelInfo levelInfo) =>
+        (logistic, dealer) = (director.BuilderLogistic, new TrayDealer(levelInfo));
 
     public void Setup(int targetRemove) => (dealer.targetRemove, dealer.countRemove) = (targetRemove, 0);
 

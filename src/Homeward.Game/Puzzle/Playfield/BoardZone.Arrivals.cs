@@ -137,7 +137,7 @@ partial class BoardZone
         return block;
     }
 
-    /// <summary>During the flight the cell may have been taken, rolled over or left as its line's last gap; then the dice hops on.</summary>
+    /// <summary>If the cell was taken, rolled over or left as its line's last gap during the flight, the dice hops on.</summary>
     private void LandDice(Cell aimedAt, BlockInfo dice)
     {
         var wood = WoodAt(aimedAt);

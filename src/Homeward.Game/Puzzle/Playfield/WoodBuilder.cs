@@ -122,7 +122,8 @@ public sealed class WoodBuilder(Node woodParentRect, OperationWidgetZone operati
         operationWidgetZone.RemoveAndAddWidget(model, waitTime, scaleTime, isSimple, isPlaySound, onComplete);
 
     public WoodenWidget CreatNewWidget(
-        int id, BlockTypeStruct element, int slot, GameModel model, float waitTime = 0, float moveDuration = WidgetGenerator.SlideSeconds) =>
+        int id, BlockTypeStruct element, int slot, GameModel model,
+        float waitTime = 0, float moveDuration = WidgetGenerator.SlideSeconds) =>
         operationWidgetZone.CreatNewWidget(id, element, slot, model, waitTime, moveDuration);
 
     public void RemoveAllWidget() => operationWidgetZone.RemoveAllWidget();
@@ -157,7 +158,8 @@ public sealed class WoodBuilder(Node woodParentRect, OperationWidgetZone operati
 
     private void PlantBomb()
     {
-        var plain = director.Board.AllBlock.OfType<WoodenBlock>().Where(block => !block.iceBound && block.GetBlockType() == BlockType.Normal);
+        var plain = director.Board.AllBlock.OfType<WoodenBlock>()
+            .Where(block => !block.iceBound && block.GetBlockType() == BlockType.Normal);
         if (plain.ToList() is { Count: > 0 } candidates)
             Odds.OneOf(candidates).SetBlockType(BlockType.TimerBomb);
     }

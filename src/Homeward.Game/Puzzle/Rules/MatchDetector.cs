@@ -18,5 +18,6 @@ public sealed class MatchDetector
         return eliminateInfos.Count > 0;
     }
 
-    private static EliminateInfo ToUnit(MatchInfo line) => new(line.matchType, [.. line.placeholders.Distinct().Select(cell => cell.block)]);
+    private static EliminateInfo ToUnit(MatchInfo line) =>
+        new(line.matchType, [.. line.placeholders.Distinct().Select(cell => cell.block)]);
 }
