@@ -195,8 +195,12 @@ partial class WoodenBlock
         look.ShowKind(BlockType.Normal, dicePoints);
     }
 
-    private void ShowCollectionFrame(Sprite? sprite) =>
-        BlockEffects.Play(BlockEffects.CollectionFrame, Node, Game.woodParentRect).Configure<Image>(image => image.Sprite = sprite);
+    private void ShowCollectionFrame(Sprite? sprite)
+    {
+        BlockEffects.Play(BlockEffects.CollectionFrame, Node, Game.woodParentRect).Bind(out Image frame);
+        BlockArt.Show(frame, sprite);
+        frame.SetNativeSize();
+    }
 
     private void FlyToGoal(string goalSpriteName)
     {
