@@ -3,7 +3,7 @@ namespace Homeward.Game.Pictures;
 /// <summary>What each chapter's chest holds.</summary>
 public sealed class ChapterReward
 {
-    private const string TablePath = "Config/chapter_reward";
+    public const string TablePath = "Config/chapter_reward";
     private const int FallbackCoins = 50;
     private const int FallbackProps = 2;
     private const int RotateWeight = 15;

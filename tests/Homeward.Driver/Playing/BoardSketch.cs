@@ -4,7 +4,7 @@ namespace Homeward.Driver.Playing;
 
 /// <summary>
 /// Boards drawn as text, with rows separated by white space: . empty, # plain, * star, U magnet, B bomb, R red, C colour,
-/// D dice, ? random, X fixed, 1 and 2 plain under that many layers of ice, s and b a star and a bomb under one.
+/// D dice, ? random, X fixed, 1 and 2 plain under that many layers of ice, s, b and d a star, a bomb and a dice under one.
 /// </summary>
 public static class BoardSketch
 {
@@ -19,7 +19,7 @@ public static class BoardSketch
 
     private static int PliesOf(char mark) => mark switch
     {
-        '1' or 's' or 'b' => 1,
+        '1' or 's' or 'b' or 'd' => 1,
         '2' => 2,
         _ => 0,
     };
@@ -32,7 +32,7 @@ public static class BoardSketch
         'B' or 'b' => BlockType.TimerBomb,
         'R' => BlockType.SpecialBlock,
         'C' => BlockType.ColorChange,
-        'D' => BlockType.Dice,
+        'D' or 'd' => BlockType.Dice,
         '?' => BlockType.Random,
         'X' => BlockType.FixedBlock,
         _ => throw new ArgumentException($"'{mark}' is no block.", nameof(mark)),
