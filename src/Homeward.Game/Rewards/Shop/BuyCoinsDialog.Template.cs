@@ -5,8 +5,8 @@ partial class BuyCoinsDialog
     [Template(DialogUtil.TemplateFolder + nameof(BuyCoinsDialog))]
     private Node Layout() => Kit.BareDialog(this,
         Kit.Wall(),
+        ShopShelf.Build(top: 690, bottom: -846).Bind(out shelf),
         Kit.Image("Art/Shop/counter").At(Anchor.Bottom, 0, 110),
-        ShopShelf.Build(top: 690, bottom: -800).Bind(out shelf),
         ShopShelf.Awning(),
         Kit.Counter("coin", "", 270).At(Anchor.TopLeft, 198, -90).Bind(out numCoinsText),
         Kit.SparkleBurst(90).At(Anchor.TopLeft, 87, -90).Bind(out coinParticle),

@@ -32,5 +32,5 @@ public sealed class ShopRemoveItem : Component, IDisposable
     private Node Layout() => ShopShelf.Row(PanelStyle.RowBlue, "no-ads", ButtonStyle.Amber, out buyButton, out priceText)
         .Pressable().Bind(out rowButton).With(this).With(
             Kit.Heading("Remove Ads", 60).Sized(390, 84).AlignLeft().At(0, 34),
-            Kit.Label("No ads between games", 34).Sized(390, 52).AlignLeft().At(2, -36));
+            Kit.Label("No more ad breaks", 38).Sized(390, 52).AlignLeft().At(2, -36));
 }

@@ -15,7 +15,7 @@ public sealed class ShopShelf : Component
 
     /// <summary>The shop's awning and sign, across the top of a full-screen parent.</summary>
     public static Node Awning() => Kit.Image("Art/Shop/awning").At(Anchor.Top, 0, -160).With(
-        Kit.Image("Art/Shop/sign").At(0, 35).With(Kit.Heading("Shop", 80).Named("Title").Sized(250, 110).At(0, -18)));
+        Kit.Image("Art/Shop/sign", 324, 225).At(0, 48).With(Kit.Heading("Shop", 72).Named("Title").Sized(230, 100).At(0, -12)));
 
     /// <summary>Makes the rows. Call it once.</summary>
     public void Stock()
@@ -38,7 +38,7 @@ public sealed class ShopShelf : Component
     internal static Node Row(PanelStyle style, string art, ButtonStyle buttonStyle, out AnimatedButton buy, out Label price) =>
         Kit.Panel(style, RowWidth, RowHeight,
             Kit.Image("Art/Shop/spotlight").At(Anchor.Left, 150, 5),
-            Kit.Image("Art/Shop/" + art).At(Anchor.Left, 150, 8),
+            Kit.Image("Art/Shop/" + art, 240, 168).At(Anchor.Left, 150, 6),
             Kit.Button("", buttonStyle, width: 260, height: 120).Named("Buy").At(Anchor.Right, -162, 2).Bind(out buy).Bind(out price));
 
     private Node Layout(float height)

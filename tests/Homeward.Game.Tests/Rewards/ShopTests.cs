@@ -1,0 +1,158 @@
+using Homeward.Driver.Playing;
+using Homeward.Game.Core;
+using Homeward.Game.Core.Dialogs;
+using Homeward.Game.Core.Lifetime;
+using Homeward.Game.Rewards.Shop;
+using Homeward.Platform.Billing;
+using Homeward.Platform.Sheets;
+
+namespace Homeward.Game.Tests.Rewards;
+
+public class ShopTests
+{
+    private static readonly PayableUnit Small = ShopCatalog.CoinPacks[0];
+    private static readonly PayableUnit Medium = ShopCatalog.CoinPacks[1];
+
+    private static PaymentController Payments => PaymentController.Instance;
+
+    [Fact]
+    public void CoinsBoughtInAGameAreOnScreenAndOnDisk()
+    {
+        using var game = (GameSetup.Challenge with { Coins = 60 }).Start().WaitForTray();
+
+        game.Tap("BuyCoins").Tap("$2.99").Tap<SystemSheet>("Buy").WaitUntilGone<BuyCoinsDialog>();
+
+        Assert.True(game.Shows("780"));
+        Assert.Contains(new AnalyticsEvent("purchase_coins", "success", "720"), game.Events);
+        Assert.Equal(780, game.Kill().Restart().Coins);
+        Assert.True(IapStrategy.GetIsPurchased());
+    }
+
+    [Fact]
+    public void CancellingChangesNothingAndLeavesTheShopOpen()
+    {
+        using var game = GameDriver.Services().Do(() => BuyCoinsDialog.ShowDialog());
+
+        game.Tap("$2.99").Tap("Cancel").WaitUntilGone<LoadingDialog>();
+
+        Assert.Equal((60, false), (game.Coins, IapStrategy.GetIsPurchased()));
+        Assert.True(game.CanTap("$2.99"));
+        Assert.Contains(game.Events, e => e is { Name: "purchase_cancel", Parameters: """{"currency":"USD","price":"2.99"}""" });
+    }
+
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("BuyCoins")]
+    [InlineData("Shop", "BuyCoins")]
+    public void CoinsBoughtAtHomeAreCountedUpOnceInTheTopBar(params string[] way)
+    {
+        using var game = Home();
+        var bar = game.Find<BuyCoinsBar>()!;
+        var counts = new List<int>();
+        game.Account.ReduceBills(20);
+        foreach (var button in way)
+            game.Tap(button);
+
+        game.Tap("$4.99").Stepped += () => counts.Add(bar.numCoins);
+        game.Tap<SystemSheet>("Buy").Wait(4);
+
+        var flight = counts.SkipWhile(count => count != 40).Distinct().ToList();
+        Assert.Equal(flight.Order(), flight);
+        Assert.InRange(flight.Count, 3, 16);
+        Assert.Equal((1380, 1380), (flight[^1], game.Coins));
+    }
+
+    [Fact]
+    public void NoAdsLeavesEveryShelfAndIsRestoredAtTheNextStart()
+    {
+        using var game = Home().Tap("Shop").Tap("BuyCoins");
+
+        game.Tap<BuyCoinsDialog>("no_ads").Tap<SystemSheet>("Buy").Wait(1);
+
+        Assert.Equal((true, true, 60), (Reg.IsNoAd, game.Shows<BuyCoinsDialog>(), game.Coins));
+        Assert.False(game.Shows<ShopRemoveItem>());
+
+        game.Kill().Restart().WaitForScene("Home").Tap("BuyCoins").WaitFor<BuyCoinsDialog>();
+
+        Assert.True(Reg.IsNoAd);
+        Assert.False(game.Shows<ShopRemoveItem>());
+        Assert.Single(game.Events, e => e.Name == "no_ad");
+        Assert.Single(game.Events, e => e.Name == "purchase_coins");
+    }
+
+    [Theory]
+    [InlineData("coin_240 coin_720", 960)]
+    [InlineData("coin_720 coin_240", 960)]
+    [InlineData("COIN_240 coin_240", 240)]
+    [InlineData("coin_13440 no_ads", 0)]
+    public void EachProductSentToTheStoreIsCreditedOnceAndNoOther(string answers, int coins)
+    {
+        using var game = SilentStore().Do(() => Payments.GotoPayment(Small)).Wait(1).Do(() => Payments.GotoPayment(Medium)).Wait(1);
+        var announced = 60;
+        game.Account.BillChangedEvent.AddListener(balance => announced = balance);
+
+        foreach (var sku in answers.Split(' '))
+            PretendStore.Answer(sku, isBought: true);
+        game.WaitUntilGone<LoadingDialog>();
+
+        Assert.Equal(["coin_240", "coin_720"], PretendStore.Current.Requests);
+        Assert.Equal((60 + coins, 60 + coins), (game.Coins, announced));
+    }
+
+    [Fact]
+    public void AnAnswerWhileTheLoadingDialogRestartsDoesNotSwallowTheNextPurchase()
+    {
+        using var game = SilentStore().Do(() => Payments.GotoPayment(Small)).Wait(1);
+
+        Payments.GotoPayment(Small);
+        PretendStore.Answer(Small.Sku, isBought: true);
+        game.Wait(1).Back().Wait(1);
+
+        Assert.Equal((300, 2), (game.Coins, PretendStore.Current.Requests.Count));
+        Assert.True(game.Shows<LoadingDialog>());
+    }
+
+    [Fact]
+    public void WithoutAPlatformAPurchaseFailsAndRowsShowTheirOwnPrices()
+    {
+        using var game = GameDriver.Bare().Do(DontDestroyLoader.OnRuntimeMethodLoad).Do(() => BuyCoinsDialog.ShowDialog());
+
+        game.Tap("$19.99").Wait(1);
+
+        Assert.Equal((60, null), (game.Coins, Payments.currentPayableUnit));
+        Assert.False(game.Shows<LoadingDialog>());
+    }
+
+    [Fact]
+    public void ABarThatIsSwitchedOffOpensAndReportsNothing()
+    {
+        using var game = Home();
+        game.Find<BuyCoinsBar>()!.CloseInteractable();
+
+        game.Tap("BuyCoins").Wait(1);
+
+        Assert.False(game.Shows<BuyCoinsDialog>());
+        Assert.DoesNotContain(game.Events, e => e.Action == "click_coins");
+    }
+
+    [Theory]
+    [InlineData(99_999, "99999")]
+    [InlineData(100_000, "100K")]
+    [InlineData(150_000, "150K+")]
+    [InlineData(1_000_000, "1M")]
+    [InlineData(2_000_000, "2M+")]
+    [InlineData(1_000_000_000, "1B")]
+    public void TheCreditCounterCountsUpToAnAbbreviatedBalance(int balance, string text)
+    {
+        using var game = GameDriver.Services().Do(() => Stage.Add(new CreditCanvas().Build()));
+
+        game.Do(() => game.Account.AddBills(balance - 60)).Wait(1);
+        Assert.InRange(game.Find<CreditCanvas>()!.curAmount, 61, balance - 1);
+
+        Assert.True(game.Wait(0.6f).Shows(text));
+    }
+
+    private static GameDriver Home() => GameDriver.Start(Save.At(level: 3)).WaitForScene("Home").Wait(1);
+
+    private static GameDriver SilentStore() => GameDriver.Services().Do(() => PretendStore.Current.Outcome = PurchaseOutcome.Silent);
+}
