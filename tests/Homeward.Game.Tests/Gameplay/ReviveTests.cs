@@ -23,8 +23,7 @@ public class ReviveTests
     [InlineData(GameModeType.Challenge)]
     public void ALostGameOffersThreeRevivesAndThenEnds(GameModeType mode)
     {
-        var setup = mode == GameModeType.Levels ? GameSetup.Level(LevelOf(Pitted(8))) : GameSetup.SavedChallenge(Pitted(10), 0, Dot);
-        using var game = (setup with { Coins = 250 }).Start();
+        using var game = Crowded(mode);
         var blocks = game.WaitForTray().Puzzle.allBlock.Count;
 
         foreach (var way in new[] { "Play On", "Watch", "Play On" })
@@ -52,12 +51,13 @@ public class ReviveTests
     [Theory]
     [InlineData(GameModeType.Levels)]
     [InlineData(GameModeType.Challenge)]
-    public void TheBackKeyRefuses(GameModeType mode)
+    public void TheBackKeyRefusesAndTheGameIsLost(GameModeType mode)
     {
-        using var game = Offer(mode).Back().Back().Wait(1);
+        using var game = GetStuck(Crowded(mode)).WaitFor("Continue?");
 
-        Assert.Equal(["refused"], outcomes);
-        Assert.False(game.Shows<Dialog>());
+        game.Back().WaitUntil(() => game.Find<Dialog>() is GameLoseDialog or LoseDialog);
+
+        Assert.Equal(250, game.Coins);
     }
 
     [Theory]
@@ -111,6 +111,12 @@ public class ReviveTests
 
         Assert.Empty(outcomes);
         Assert.True(game.Shows<LevelBackLifeDialog>());
+    }
+
+    private static GameDriver Crowded(GameModeType mode)
+    {
+        var setup = mode == GameModeType.Levels ? GameSetup.Level(LevelOf(Pitted(8))) : GameSetup.SavedChallenge(Pitted(10), 0, Dot);
+        return (setup with { Coins = 250 }).Start();
     }
 
     private static GameDriver GetStuck(GameDriver game) => game.SetTray(BigSquare).Do(game.Puzzle.GameEnd);

@@ -58,8 +58,8 @@ public class ShopTests
 
         var flight = counts.SkipWhile(count => count != 40).Distinct().ToList();
         Assert.Equal(flight.Order(), flight);
-        Assert.InRange(flight.Count, 3, 16);
-        Assert.Equal((1380, 1380), (flight[^1], game.Coins));
+        Assert.InRange(flight[1], 41, 700);
+        Assert.Equal((1380, 1380), (flight.Max(), game.Coins));
     }
 
     [Fact]

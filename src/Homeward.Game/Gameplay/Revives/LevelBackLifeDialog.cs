@@ -33,7 +33,7 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
         goalBar.Label.Text = FormattableString.Invariant($"{GoalPercent}%");
         if (IsVideoReady)
             fadeAndScanAnimation.Play();
-        FirebaseAnalyticsUtil.RecordUserBehavior("revive_show", ReviveLabel);
+        Record("revive_show", ReviveLabel);
         Report("show");
     }
 
@@ -56,7 +56,7 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
         }
 
         Video.ShowAd();
-        FirebaseAnalyticsUtil.RecordUserBehavior("revive_ad_click", ReviveLabel);
+        Record("revive_ad_click", ReviveLabel);
         Report("ad_click", "show");
     }
 
@@ -72,9 +72,11 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
 
     protected override void OnPaid()
     {
-        FirebaseAnalyticsUtil.RecordUserBehavior("revive_coin_click", AnalyticLabel.Join(ReviveLabel, Price));
+        Record("revive_coin_click", AnalyticLabel.Join(ReviveLabel, Price));
         Report("coin");
     }
+
+    private static void Record(string behaviour, string label) => FirebaseAnalyticsUtil.RecordUserBehavior(behaviour, "label", label);
 
     private static void Report(string action, string label = "") => Reg.PlatformAPI.ReportEvent("level_revive", action, label);
 }
