@@ -197,7 +197,8 @@ partial class MainGameController
     }
 
     private void OfferLevelRevive() => LevelBackLifeDialog.ShowDialog(
-        levelInfo, reliveCount, onRefuse: LoseLevel, onRevive: ReviveLevel, levelBackLifeTime, levelInfo.IsContainsTarget(BlockType.ColorChange));
+        levelInfo, reliveCount, onRefuse: LoseLevel, onRevive: ReviveLevel, levelBackLifeTime,
+        hardLevel: levelInfo.IsContainsTarget(BlockType.ColorChange));
 
     private void ReviveLevel()
     {

@@ -20,7 +20,7 @@ internal sealed class AdCard : Component
     public static void Play(bool isRewarded, Action<bool> onEnd)
     {
         var card = new AdCard(isRewarded);
-        card.sheet = SystemSheet.Show(new SheetContent("Pretend Ad", "This card stands in for an ad. Nothing is sold and no network is used.")
+        card.sheet = SystemSheet.Show(new SheetContent("Pretend Ad", "This card is a stand-in. No money moves and no network is used.")
         {
             Picture = card.Layout(),
             ConfirmLabel = null,

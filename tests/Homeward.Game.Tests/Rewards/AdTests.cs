@@ -91,7 +91,8 @@ public class AdTests
 
     private static GameDriver Start() => GameDriver.Services(Save.At(level: 5).WithRemoteConfig(InterstitialsAlways));
 
-    private static GameDriver Load(GameDriver game, AdViewId placement) => game.Do(() => AndroidAdBridge.Instance.LoadAd(placement)).Step(2);
+    private static GameDriver Load(GameDriver game, AdViewId placement) =>
+        game.Do(() => AndroidAdBridge.Instance.LoadAd(placement)).Step(2);
 
     private static List<AppEvent> Listen(params AppEventType[] types)
     {

@@ -14,8 +14,9 @@ public sealed partial class LoadingAdDialog : Dialog<LoadingAdDialogContext>
     }
 
     /// <summary>Opens the dialog. If it is open already, it stays and this callback is dropped.</summary>
-    public static LoadingAdDialog? StartLoading(Action? closeCallback) => loadingPanel ??= (LoadingAdDialog?)DialogUtil.ShowDialogWithContext(
-        nameof(LoadingAdDialog), new LoadingAdDialogContext { CloseCallback = closeCallback });
+    public static LoadingAdDialog? StartLoading(Action? closeCallback) =>
+        loadingPanel ??= (LoadingAdDialog?)DialogUtil.ShowDialogWithContext(
+            nameof(LoadingAdDialog), new LoadingAdDialogContext { CloseCallback = closeCallback });
 
     public static void EndLoading(bool atOnce)
     {
