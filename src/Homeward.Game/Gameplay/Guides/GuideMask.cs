@@ -1,0 +1,33 @@
+namespace Homeward.Game.Gameplay.Guides;
+
+/// <summary>Darkens the game screen but for the rows of the guided drop and a spotlight on its piece. Fits either board size.</summary>
+public sealed class GuideMask : Component
+{
+    private const float Darkness = 0.6f;
+    private const float FadeSeconds = 0.5f;
+
+    private Image above = null!;
+    private CircleShaderController below = null!;
+
+    public static Node Build() => new GuideMask().Layout();
+
+    /// <param name="rowsCentre">A world position in the middle of the rows that stay lit.</param>
+    public void Show(Node piece, Vector2 rowsCentre, float rowsHeight)
+    {
+        var middle = Node.ToLocal(rowsCentre).Y;
+        above.Node.At(0, middle + rowsHeight / 2);
+        below.Node.At(0, middle - rowsHeight / 2);
+        Node.SetActive(true);
+        above.TweenFade(Darkness, FadeSeconds);
+        below.TweenFade(Darkness, FadeSeconds);
+        below.SetTarget(piece);
+    }
+
+    private static Node Sheet(Graphic shade, Vector2 pivot) =>
+        new Node("Shade").Sized(Screen.Size).Pivoted(pivot).With(shade).Tinted(Palette.Backdrop.WithAlpha(0));
+
+    private Node Layout() => Kit.Layer(nameof(GuideMask),
+        Sheet(new Image(), Anchor.Bottom).Bind(out above),
+        Sheet(new CircleShaderController(), Anchor.Top).Bind(out below),
+        new Node("PropBarCover").Sized(Screen.Width, 160).At(Anchor.Bottom, 0, 80).With(new HitArea())).With(this);
+}

@@ -1,0 +1,165 @@
+namespace Homeward.Game.Gameplay.Victory;
+
+// The player's one choice: go on, or first watch a video for coins.
+partial class LevelCompleteDialog
+{
+    private const float ButtonHideSeconds = 0.1f;
+    private const float ContinueDelay = 1;
+    private const float ContinueShowSeconds = 0.5f;
+    private const float PauseAfterCoins = 1;
+
+    private Sequence? nextButtonSequence;
+    private bool isVideoOffered;
+    private bool isAdRewarded;
+    private bool isWatching;
+    private int videoReward;
+
+    /// <summary>Clicks are reported a little late, so two buttons can both be on their way; only the first counts.</summary>
+    private bool hasChosen;
+
+    // WIRE AndroidAdBridge: => AndroidAdBridge.IsAdLoadedWhenShow(AdViewId.LevelClear)
+    private static bool IsVideoReady => false;
+
+    public void OnNextClick() => GoOn();
+
+    public void OnContinueClicked()
+    {
+        GoOn();
+        ReportOffer("click_continue");
+    }
+
+    public void OnWatchAdClicked()
+    {
+        if (!IsVideoReady)
+            TipController.instance.ShowTip("ad not ready!");
+        else if (TakeChoice())
+            WatchVideo();
+
+        ReportOffer("click_adbtn");
+    }
+
+    private static void ReportOffer(string action) => AnalyticHelper.ReportEvent("level_clear", action, "DoubleCoins");
+
+    private void SetAdStatus()
+    {
+        var isShowAdBtn = UserStrategy.ShouldShowLevelClearAd(dialogContext.currentLevel);
+        isVideoOffered = IsVideoReady && isShowAdBtn;
+        nextBtnRect.SetActive(!isVideoOffered);
+        watchAdBtnRect.SetActive(isVideoOffered);
+        if (isVideoOffered)
+        {
+            ReportOffer("show_adbtn");
+            ReportOffer("adbtn_fill");
+        }
+
+        videoReward = UserStrategy.GetLevelClearRewardCount();
+        coinText.Text = FormattableString.Invariant($"Get      {videoReward}");
+    }
+
+    private void RegAdsEvents()
+    {
+        Reg.EventDispatcher.AddEventListener(AppEventType.LEVEL_CLEAR_VIDEO_REWARDED, OnLevelClearRewarded);
+        Reg.EventDispatcher.AddEventListener(AppEventType.LEVEL_CLEAR_VIDEO_CLOSED, OnLevelClearClosed);
+    }
+
+    private void RemoveAdsEvents()
+    {
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.LEVEL_CLEAR_VIDEO_REWARDED, OnLevelClearRewarded);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.LEVEL_CLEAR_VIDEO_CLOSED, OnLevelClearClosed);
+    }
+
+    private void ShowButtons()
+    {
+        if (isVideoOffered)
+            WatchAdAnim();
+        else
+            NextButtonAnim();
+    }
+
+    private void NextButtonAnim() => PopUp(nextButton, nextButtonParticle, () => SetNextBtnTxt(0));
+
+    private void WatchAdAnim() => PopUp(watchVideoBtn, videoImageParticle, null)
+        .AppendInterval(ContinueDelay)
+        .Append(continueButton.Node.TweenScale(1, ContinueShowSeconds));
+
+    private Sequence PopUp(AnimatedButton button, ParticleEffect burst, Action? onBurst)
+    {
+        button.Node.SetScale(1);
+        return nextButtonSequence = TweenUtil.DoShake(button.Node, () =>
+        {
+            SoundManager.WinBtnShake();
+            burst.Play();
+            onBurst?.Invoke();
+            winStarAnim.PlayBreatheAnimation();
+        }).WithTarget(Node);
+    }
+
+    /// <summary>Stills every control. False when the choice has been made already.</summary>
+    private bool TakeChoice()
+    {
+        if (hasChosen)
+            return false;
+
+        hasChosen = true;
+        nextButtonSequence?.Kill();
+        buyCoinsBar.CloseInteractable();
+        foreach (var button in Buttons)
+        {
+            button.Node.KillTweens();
+            button.interactable = false;
+        }
+        return true;
+    }
+
+    private void GoOn()
+    {
+        if (TakeChoice())
+            RecodeProAnimation();
+    }
+
+    private void WatchVideo()
+    {
+        (isWatching, isAdRewarded) = (true, false);
+        foreach (var button in Buttons)
+            button.Node.TweenScale(0, ButtonHideSeconds);
+
+        // WIRE VideoController: if (!VideoController.Instance.TryLookVideo(VideoSource.LevelClear)) BringContinueBack();
+        FirebaseAnalyticsUtil.RecordUserBehavior("Finish_double_click");
+    }
+
+    private void OnLevelClearRewarded(AppEvent evt)
+    {
+        isAdRewarded = true;
+        watchVideoBtn.Node.SetActive(false);
+        ReportOffer("ad_rewarded");
+        FirebaseAnalyticsUtil.SendEvent("reward_clk", "");
+        Reg.PlatformAPI.RecordFbAppEvent("fb_mobile_double_reward");
+    }
+
+    private void OnLevelClearClosed(AppEvent evt)
+    {
+        if (!isWatching)
+            return;
+
+        if (isAdRewarded)
+            PlayAddDiamondsAnim();
+        else
+            BringContinueBack();
+    }
+
+    private void BringContinueBack()
+    {
+        (isWatching, hasChosen) = (false, false);
+        continueButton.interactable = true;
+        continueButton.Node.KillTweens();
+        continueButton.Node.TweenScale(1, ContinueShowSeconds);
+    }
+
+    private void PlayAddDiamondsAnim()
+    {
+        RemoveAdsEvents();
+        AccountRecord.Instance.AddBills(videoReward, isRadio: false, "double_reward", playAnim: false);
+        CollectCoinLeader.Show(
+            buyCoinsBar, buyCoinsBar.coinTarget, videoReward, () => Timer.Schedule(PauseAfterCoins, RecodeProAnimation, this));
+    }
+}

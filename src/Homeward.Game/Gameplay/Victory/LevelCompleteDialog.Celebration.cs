@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Homeward.Game.Gameplay.Victory;
+
+// From the last firework to the end of the star count.
+partial class LevelCompleteDialog
+{
+    private const float AnimalInterval = 0.1f;
+    private const float AnimalRiseSeconds = 1.15f;
+    private const float AnimalFallSeconds = 0.6f;
+    private const float SecondsPerStar = 0.025f;
+    private const float ShortestCount = 0.2f;
+    private const float LongestCount = 1.5f;
+    private const float ShortestTick = 0.05f;
+    private const float CountSwell = 1.5f;
+    private const int CountOrder = 22;
+
+    private static string FormatNumberWithComma(int number) => number.ToString("n0", CultureInfo.InvariantCulture);
+
+    private void AnimalsAnimation()
+    {
+        titleFontsAnim.ShowAnimation();
+        var jumps = NewSequence().OnComplete(MiddleAni);
+        foreach (var (index, animal) in animals.Index())
+        {
+            jumps.Insert(index * AnimalInterval, new Sequence()
+                .AppendCallback(() => animal.SetActive(true))
+                .Append(animal.TweenMove(animalTargets[index].Position, AnimalRiseSeconds).WithEase(Ease.OutQuart))
+                .Append(animal.TweenMove(animal.Position, AnimalFallSeconds).WithEase(Ease.InQuart)));
+        }
+    }
+
+    private void MiddleAni()
+    {
+        const float Pause = 0.2f;
+        var show = NewSequence()
+            .Insert(Pause, middle.TweenScale(1, 1.5f).WithEase(AnimatorManager.Instance.levelCompleteCurve))
+            .Join(middle.TweenRotate(0, 0.5f))
+            .InsertCallback(1.3f, SetReduceStarCount);
+        foreach (var shine in (Image[])[light, circleLight])
+            show.Insert(0.5f, shine.TweenFade(1, 1)).Join(shine.Node.TweenScale(1, 1).WithEase(Ease.OutQuint));
+
+        starAnim.SetActive(true);
+    }
+
+    private void SetReduceStarCount() => AddNumAnim(StarCount, Math.Clamp(StarCount * SecondsPerStar, ShortestCount, LongestCount));
+
+    private void AddNumAnim(int count, float seconds)
+    {
+        var label = addStarTxt.Node;
+        var onTop = label.Add(new Canvas(SortingLayer.UI, CountOrder));
+        var numRunSound = Run(CardNumRunSound(count, seconds));
+        addCountLoopParticle.Play();
+        NewSequence()
+            .Append(Tween.Value(0, count, seconds, ShowCount).WithEase(Ease.OutSine))
+            .Join(label.TweenScale(label.Scale * CountSwell, seconds))
+            .Append(label.TweenScale(label.Scale, 0.4f).WithEase(AnimatorManager.Instance.rewardCardAddNumCurve))
+            .InsertCallback(seconds, numRunSound.Stop)
+            .InsertCallback(seconds + 0.1f, () =>
+            {
+                SoundManager.CardNumFinish();
+                addCountParticle.Play();
+                addCountLoopParticle.Stop();
+                onTop.RemoveFromNode();
+            })
+            .InsertCallback(seconds + 1.1f, ShowButtons);
+    }
+
+    private void ShowCount(float value) => addStarTxt.Text = "+" + FormatNumberWithComma((int)MathF.Round(value));
+
+    private static IEnumerable<Wait> CardNumRunSound(int count, float seconds)
+    {
+        yield return Wait.NextFrame;
+        for (var tick = 0; tick < count; tick++)
+        {
+            SoundManager.CardNumRun();
+            yield return Wait.Seconds(MathF.Max(seconds / count, ShortestTick));
+        }
+    }
+}
