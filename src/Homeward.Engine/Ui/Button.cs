@@ -14,6 +14,9 @@ public class Button(Action? onClick) : Component, IPointerDownHandler, IClickHan
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Raises the click from code.</summary>
+    public void Press() => Clicked?.Invoke();
+
     public virtual void OnPointerDown(PointerEvent pointer)
     {
     }

@@ -1,34 +1,21 @@
+using Homeward.Game.Gameplay.Guides;
 using Homeward.Game.Puzzle.Levels;
-using Homeward.Game.Puzzle.Playfield;
 
 namespace Homeward.Game.Gameplay;
 
 // What the puzzle asks of the in-level guides.
 partial class MainGameController
 {
-    // WIRE GuidePanel: => guidePanel.IsLevelsModelGuide
-    public bool isLevelsModelGuide => false;
+    public GuidePanel guidePanel { get; private set; } = null!;
 
-    public void PauseGuide()
-    {
-        // WIRE GuidePanel: guidePanel.PauseGuide();
-    }
+    public bool isLevelsModelGuide => guidePanel.IsLevelsModelGuide;
 
-    public void ContinueGuide()
-    {
-        // WIRE GuidePanel: guidePanel.ContinueGuide();
-    }
+    public void PauseGuide() => guidePanel.PauseGuide();
 
-    public void LoadChallengeSavedData_HandleGuide(ChallengeLevelData board, int guideId, int pieceIndex)
-    {
-        // WIRE GuidePanel: guidePanel.LoadChallengeSavedData_HandleGuide(board, guideId, pieceIndex);
-    }
+    public void ContinueGuide() => guidePanel.ContinueGuide();
 
-    // WIRE GuidePanel: => guidePanel.TryHandleGuideByCombineWidget(wood)
-    private bool GuideAccepts(Wood wood) => true;
+    public void LoadChallengeSavedData_HandleGuide(ChallengeLevelData board, int guideId, int pieceIndex) =>
+        guidePanel.LoadChallengeSavedData_HandleGuide(board, guideId, pieceIndex);
 
-    private void ShowLevelGuide()
-    {
-        // WIRE GuidePanel: guidePanel.ShowGuideAction(levelInfo.levelData!);
-    }
+    private void ShowLevelGuide() => guidePanel.ShowGuideAction(levelInfo.levelData!);
 }

@@ -1,3 +1,4 @@
+using Homeward.Game.Gameplay.Guides;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Pieces;
 using Homeward.Game.Puzzle.Playfield;
@@ -15,9 +16,6 @@ partial class MainGameController
 
     /// <summary>Enough to find the single block for a last one-cell gap all but every time, and only two seconds of play.</summary>
     private const int MostRedeals = 120;
-
-    /// <summary>The boss tutorial lets the dealer deal; the other guides bring their own tray.</summary>
-    private const int BossGuideLevel = 30;
 
     /// <summary>The pending test of whether the newest tray has a piece that fits.</summary>
     private Routine? trayTest;
@@ -65,8 +63,13 @@ partial class MainGameController
         if (widgets.Count > 0)
             return;
 
-        // WIRE GuidePanel: if (needGuide4Challenge) { guidePanel.InitChallengeGuideLevel(); return; }
-        if (isLevelsModelGuide && curLevel != BossGuideLevel)
+        if (needGuide4Challenge)
+        {
+            guidePanel.InitChallengeGuideLevel();
+            return;
+        }
+
+        if (isLevelsModelGuide && curLevel != GuidePanel.BossLevel)
             return;
 
         if (levelInfo.IsBoss && !isFirst)

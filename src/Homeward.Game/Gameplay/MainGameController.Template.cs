@@ -1,3 +1,4 @@
+using Homeward.Game.Gameplay.Guides;
 using Homeward.Game.Gameplay.Hud;
 using Homeward.Game.Gameplay.Props;
 using Homeward.Game.Puzzle;
@@ -57,7 +58,7 @@ partial class MainGameController
         mainGameUIController.root = root;
         mainGameUIController.posParent = tray.widgetsPosition;
         mainGameBottomUI = MainGameBottomUI.Build();
-        // WIRE GuidePanel: the guide panel's node goes last under root
+        guidePanel = GuidePanel.Build(this).Require<GuidePanel>();
         return new Node("Canvas",
             new Node("Wall").Stretched().With(new Image(Sprite.Load("Art/Board/wall"))),
             root.With(
@@ -70,7 +71,8 @@ partial class MainGameController
                 mainGameUIController.midTransform,
                 ground,
                 fallingBlocks,
-                labels))
+                labels,
+                guidePanel.Node))
             .Stretched()
             .With(this);
     }

@@ -1,3 +1,4 @@
+using Homeward.Game.Gameplay.Victory;
 using Homeward.Game.Puzzle.Blocks;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Rewards.Daily;
@@ -59,7 +60,8 @@ partial class MainGameController
     {
         AccountRecord.Instance.PlayFinish();
         Reg.EventDispatcher.DispatchEvent(AppEventType.GameWin);
-        // WIRE LevelCompleteDialog: instantiate its template; ThisShowDialog(NewGameMode.Base, AccountRecord.Instance.LevelOrder, levelInfo.GetTotalGoalCount(), null);
+        Templates.Instantiate<LevelCompleteDialog>(LevelCompleteDialog.TemplatePath)
+            .ThisShowDialog(NewGameMode.Base, AccountRecord.Instance.LevelOrder, levelInfo.GetTotalGoalCount(), null);
     }
 
     private void CheckDailyGoal()

@@ -168,7 +168,7 @@ public sealed partial class MainGameController : SceneBaseController
 
         // A level with a bomb goal starts with one tray of peace.
         woodBuilder.Setup(targetRemove: Mode == GameModeType.Levels && levelInfo.IsContainsTarget(BlockType.TimerBomb) ? 2 : 0);
-        // WIRE GuidePanel: guidePanel.Init(levelInfo, director, woodBuilder);
+        guidePanel.Init(levelInfo, director, woodBuilder);
     }
 
     private void SetUpLevel()

@@ -1,3 +1,5 @@
+using Homeward.Game.Gameplay.Story;
+
 namespace Homeward.Game.Shell;
 
 /// <summary>The first scene: it binds the platform, then sends a returning player home and a new one into the story.</summary>
@@ -11,8 +13,7 @@ public sealed class SplashController : Component
             return;
         }
 
-        // WIRE GuideEventCenter: GuideEventCenter.Instance.FirstGameGuide(OpenFirstLevel); in place of the next line
-        OpenFirstLevel();
+        GuideEventCenter.Instance.FirstGameGuide(OpenFirstLevel);
         Timer.ScheduleEndOfFrame(Reg.PlatformAPI.HidePlatformSplash, this);
     }
 

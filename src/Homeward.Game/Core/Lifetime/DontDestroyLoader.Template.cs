@@ -1,3 +1,4 @@
+using Homeward.Game.Gameplay.Story;
 namespace Homeward.Game.Core.Lifetime;
 
 partial class DontDestroyLoader
@@ -10,6 +11,7 @@ partial class DontDestroyLoader
         [
             Service<CountDownCenter>,
             Service<AnimatorManager>,
+        Service<GuideEventCenter>,
             Service<TolmAssets>,
             Service<SceneNavigator>,
             TipController.Build,

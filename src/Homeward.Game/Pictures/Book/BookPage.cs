@@ -1,4 +1,5 @@
 using System.Globalization;
+using Homeward.Game.Gameplay.Story;
 
 namespace Homeward.Game.Pictures.Book;
 
@@ -41,7 +42,11 @@ public sealed partial class BookPage : Component
     public void ChapterTransitionGuide(int chapter, Action? onUnlockEvent)
     {
         onUnlockEvent?.Invoke();
-        // WIRE GuideEventCenter: ChapterTransitionGuide(chapter, () => { EngineGameEvents.ChapterTransition.Invoke(null); EngineGameEvents.TransitionBg.Invoke(null); })
+        GuideEventCenter.Instance.ChapterTransitionGuide(chapter, () =>
+        {
+            EngineGameEvents.ChapterTransition.Invoke(null);
+            EngineGameEvents.TransitionBg.Invoke(null);
+        });
     }
 
     private void PlacePhoto()

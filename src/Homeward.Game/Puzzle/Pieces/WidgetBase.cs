@@ -55,6 +55,9 @@ public abstract class WidgetBase : Component, IPointerDownHandler, IDragHandler,
     /// <summary>Where the board look's centre cell is, in the units of the piece's parent.</summary>
     public Vector2 CentreCellPosition => Node.AnchoredPosition + moveChildRectTransform.AnchoredPosition + boxCentrePosition;
 
+    /// <summary>The world position of the piece's place in the tray, wherever the piece is now.</summary>
+    public Vector2 RestPosition => sourceParentTransform!.ToWorld(sourcePosition);
+
     protected static MainGameController Game => MainGameController.Current;
 
     /// <summary>The shadow of the current press.</summary>

@@ -27,6 +27,11 @@ public sealed class SpritesVars : ScripTableSingleton<SpritesVars>
     public Sprite effectMangetFrame { get; } = BlockArt.Load("flash-magnet");
     public Sprite eddectRedFrame { get; } = BlockArt.Load("flash-red");
 
+    public Sprite guideHandNormal { get; } = Kit.Art("hand");
+    public Sprite guideHandClick { get; } = Sprite.Load("Art/Guide/hand-pressed");
+    public Sprite propGuideHandNormalSprite => guideHandNormal;
+    public Sprite propGuideHandPressSprite => guideHandClick;
+
     public Sprite tenMidSprite => Sprite.Load("Art/Board/board-10");
     public Sprite eightMidSprite => Sprite.Load("Art/Board/board-8");
 

@@ -1,3 +1,5 @@
+using Homeward.Game.Gameplay.Tutorials;
+
 namespace Homeward.Game.Shell.Home;
 
 /// <summary>Writes the next level's number on the play button.</summary>
@@ -12,10 +14,7 @@ public sealed class HomePlayBtn : Component
 
     public void Factual() => ShowLevel(AccountRecord.Instance.LevelOrder);
 
-    public void PlayTutorial()
-    {
-        // WIRE TutorialPanel: TutorialPanel.ButtonTutorial(Node.Require<AnimatedButton>(), null, true);
-    }
+    public void PlayTutorial() => TutorialPanel.ButtonTutorial(Node.Require<AnimatedButton>(), null, applyShape: true);
 
     protected override void OnFirstFrame()
     {
