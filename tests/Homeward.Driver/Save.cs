@@ -1,4 +1,6 @@
+using Homeward.Engine.Storage;
 using Homeward.Game.Analytics.Policy;
+using Homeward.Game.Gameplay;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Services.Storage;
 
@@ -14,19 +16,22 @@ public sealed class Save
 
     private Save(Action write) => this.write = write;
 
-    /// <summary>A player who has passed every level before <paramref name="level"/>.</summary>
+    /// <summary>A player who has passed every level before <paramref name="level"/>, and the Challenge tutorial.</summary>
     public static Save At(int level, int coins = 60, int stars = 0) => new(() =>
     {
         KVStorage.SetInt(AccountRecord.LevelOrderKey, level);
         KVStorage.SetInt(AccountRecord.BillsKey, coins);
         KVStorage.SetInt(AccountRecord.StarsKey, stars);
         CPlayerPrefs.SetInt(AccountRecord.GetMaxPassedLevelPrefKey(NewGameMode.Base), level - 1);
+        Preferences.SetInt(MainGameController.NeedGuideKey, 0);
     });
 
     /// <summary>A copy with one more step. The step may use the stores and plain statics, but no service component exists yet.</summary>
     public Save With(Action step) => new(write + step);
 
     public Save WithBoosters(BoosterType type, int count) => With(() => KVStorage.SetInt(AccountRecord.BoosterKey(type), count));
+
+    public Save WithChallengeGuide() => With(() => Preferences.SetInt(MainGameController.NeedGuideKey, 1));
 
     /// <summary>Without this, the driven run counts as the first launch.</summary>
     public Save InstalledDaysAgo(int days) => With(() =>

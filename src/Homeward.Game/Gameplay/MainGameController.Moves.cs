@@ -44,7 +44,7 @@ partial class MainGameController
     /// <summary>Places a released piece whose centre cell is at a canvas point. False when it must go back to its slot.</summary>
     public bool TryCombineWidget(WoodenWidget widget, Vector2 point)
     {
-        if (boardZone.GetHintWood(widget, point) is not { } wood || !GuideAccepts(wood))
+        if (boardZone.GetHintWood(widget, point) is not { } wood || !guidePanel.TryHandleGuideByCombineWidget(wood))
             return false;
         if (!boardZone.CanCombine(widget, wood, out var covered))
             return false;

@@ -1,6 +1,5 @@
 using Homeward.Engine.Storage;
 using Homeward.Game.Core;
-using Homeward.Game.Gameplay;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Services.Storage;
 
@@ -46,11 +45,7 @@ public sealed record GameSetup(GameModeType Mode)
         return GameDriver.Bare(save.ApplyTo(new DriverOptions { Seed = Seed, Prepare = Prepare, Configure = ReplaceLevel })).OpenGame(Mode);
     }
 
-    private static void SkipIntroductions()
-    {
-        Preferences.SetInt(GameDefine.IS_RENAME, 1);
-        Preferences.SetInt(MainGameController.NeedGuideKey, 0);
-    }
+    private static void SkipIntroductions() => Preferences.SetInt(GameDefine.IS_RENAME, 1);
 
     private void ReplaceLevel()
     {

@@ -1,5 +1,5 @@
 using Homeward.Game.Gameplay;
-using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Gameplay.Dialogs;
 
 namespace Homeward.Driver.Playing;
 
@@ -27,6 +27,9 @@ public sealed class PuzzleBot(GameDriver driver)
     public bool PlayMove()
     {
         var game = driver.Puzzle;
+        if (Placements == 0)
+            driver.WaitUntilGone<LevelGoalsDialog>().CloseTip();
+
         Move? move = null;
         driver.WaitUntil(() => game.WinOrOver() || (MayMove(game) && (move = Choose(game)) is not null), what: "a move");
         if (move is not var (slot, anchor))
@@ -47,11 +50,8 @@ public sealed class PuzzleBot(GameDriver driver)
 
     private Move? Choose(MainGameController game)
     {
-        var size = game.director.Board.boardSize;
-        if (game.needGuide4Challenge)
-            return new Move(game.widgets[0].posIndex, new Cell(size / 2, size / 2));
-        if (game.isLevelsModelGuide && game.levelInfo.levelData!.Widgets.Count > 0)
-            return new Move(game.widgets[0].posIndex, Cell.FromIndex(game.levelInfo.GuidePos, size));
+        if (game.guidePanel.DemandedWood is { } target)
+            return new Move(game.widgets[0].posIndex, target.Cell);
 
         var planner = new MovePlanner(game);
         return IsCareless ? planner.FirstMove() : planner.BestMove();

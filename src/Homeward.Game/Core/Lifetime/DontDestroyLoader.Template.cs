@@ -1,4 +1,5 @@
 using Homeward.Game.Gameplay.Story;
+
 namespace Homeward.Game.Core.Lifetime;
 
 partial class DontDestroyLoader
@@ -11,7 +12,7 @@ partial class DontDestroyLoader
         [
             Service<CountDownCenter>,
             Service<AnimatorManager>,
-        Service<GuideEventCenter>,
+            Service<GuideEventCenter>,
             Service<TolmAssets>,
             Service<SceneNavigator>,
             TipController.Build,

@@ -17,8 +17,7 @@ partial class LevelCompleteDialog
     /// <summary>Clicks are reported a little late, so two buttons can both be on their way; only the first counts.</summary>
     private bool hasChosen;
 
-    // WIRE AndroidAdBridge: => AndroidAdBridge.IsAdLoadedWhenShow(AdViewId.LevelClear)
-    private static bool IsVideoReady => false;
+    private static bool IsVideoReady => AndroidAdBridge.Instance.IsAdLoadedWhenShow(AdViewId.LevelClear);
 
     public void OnNextClick() => GoOn();
 
@@ -123,7 +122,7 @@ partial class LevelCompleteDialog
         foreach (var button in Buttons)
             button.Node.TweenScale(0, ButtonHideSeconds);
 
-        // WIRE VideoController: if (!VideoController.Instance.TryLookVideo(VideoSource.LevelClear)) BringContinueBack();
+        VideoController.Instance.TryLookVideo(VideoSource.LevelClear);
         FirebaseAnalyticsUtil.RecordUserBehavior("Finish_double_click");
     }
 

@@ -1,0 +1,118 @@
+using Homeward.Driver.Playing;
+using Homeward.Game.Analytics.Config;
+using Homeward.Game.Gameplay.Victory;
+using Homeward.Game.Pictures;
+using Homeward.Game.Rewards.Ads;
+using Homeward.Game.Services.Storage;
+using Homeward.Platform.Ads;
+
+namespace Homeward.Game.Tests.Gameplay;
+
+public class LevelCompleteTests
+{
+    private const int VideoLevel = 11;
+    private const string VideoLabel = "Get      30";
+
+    [Theory]
+    [InlineData(12, 13)]
+    [InlineData(200, 1)]
+    public void TheButtonNamesTheLevelWonAndThenLeadsToTheNext(int won, int next)
+    {
+        using var game = Won(won, missing: 20);
+        var button = game.WaitFor<LevelCompleteDialog>().Node.FindDescendant("Next")!;
+        Assert.Equal($"Level {won}", button.GetInChildren<Label>()!.Text);
+        Assert.Equal(QuickWin.Stars, TolmPictureManager.Instance.StarsAppending);
+
+        game.Back().Tap($"Level {next}").WaitUntilGone<LevelCompleteDialog>().WaitForScene("MainGame");
+
+        var build = TolmPictureManager.Instance.pictureBuilds[1];
+        Assert.Equal(20 - QuickWin.Stars, build.maxProgress - build.progress);
+        Assert.Equal(0, TolmPictureManager.Instance.StarsAppending);
+        Assert.Equal(next, game.Puzzle.curLevel);
+    }
+
+    [Theory]
+    [InlineData(QuickWin.Stars)]
+    [InlineData(2)]
+    public void AWinThatFillsThePictureLeadsHomeAndKeepsTheSpareStars(int missing)
+    {
+        using var game = Won(12, missing);
+
+        game.Tap("Continue").WaitUntil(() => Stage.SceneName == "Home");
+
+        Assert.Equal(QuickWin.Stars - missing, TolmPictureManager.Instance.StarsAppending);
+    }
+
+    [Fact]
+    public void WithoutPicturesTheScreenGoesOnToTheNextLevel()
+    {
+        using var game = (QuickWin.Level(2) with { Prepare = () => KVStorage.SetString(GameEventsStrategy.chapter_local_strategy, "[]") }).Start();
+        Assert.Equal(-1, TolmPictureManager.Instance.Stage);
+
+        game.Win().Tap("Level 3").WaitUntilGone<LevelCompleteDialog>().WaitForScene("MainGame");
+
+        Assert.Equal(3, game.Puzzle.curLevel);
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Watched, 30)]
+    [InlineData(AdOutcome.Skipped, 0)]
+    [InlineData(AdOutcome.FailsToShow, 0)]
+    public void OnlyAWatchedVideoPaysButEveryOutcomeLeadsOn(AdOutcome outcome, int reward)
+    {
+        using var game = Won(VideoLevel, missing: 20).WaitFor(VideoLabel);
+        var coins = game.Coins;
+        PretendAds.Current.Outcome = outcome;
+
+        game.Tap(VideoLabel);
+        if (reward == 0)
+            game.Tap("Continue");
+
+        game.WaitUntilGone<LevelCompleteDialog>().WaitForScene("MainGame");
+        Assert.Equal(coins + reward, game.Coins);
+        Assert.Equal(VideoLevel + 1, game.Puzzle.curLevel);
+    }
+
+    [Fact]
+    public void AVideoThatIsNoLongerReadyLeavesTheButtons()
+    {
+        using var game = Won(VideoLevel, missing: 20).WaitFor(VideoLabel);
+        (PretendAds.Current.Outcome, PretendAds.Current.HasFill) = (AdOutcome.FailsToShow, false);
+        AndroidAdBridge.Instance.ShowAd(AdViewId.LevelClear);
+
+        game.Tap(VideoLabel).WaitFor("ad not ready!").Tap("Continue").WaitUntilGone<LevelCompleteDialog>();
+
+        Assert.Contains(game.Events, sent => sent.Action == "click_adbtn");
+    }
+
+    [Fact]
+    public void TwoClicksOnTheirWayFillTheBarOnce()
+    {
+        using var game = Won(VideoLevel, missing: 20).WaitFor(VideoLabel);
+        var dialog = game.WaitFor<LevelCompleteDialog>();
+
+        game.Do(dialog.OnContinueClicked).Do(dialog.OnWatchAdClicked).Do(dialog.OnContinueClicked).WaitUntilGone<LevelCompleteDialog>();
+
+        var build = TolmPictureManager.Instance.pictureBuilds[1];
+        Assert.Equal(20 - QuickWin.Stars, build.maxProgress - build.progress);
+        Assert.Empty(PretendAds.Current.Shown);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void OnlyALoggedInPlayersStarsAreUploaded(bool isLoggedIn, int uploads)
+    {
+        using var server = new TestServer();
+        using var game = GameDriver.Services(Save.At(level: 2), new DriverOptions { Server = server });
+        if (isLoggedIn)
+            game.LogInAsGuest("Ann");
+
+        game.Do(() => LevelCompleteDialog.ShowDialog(Services.Account.NewGameMode.Base, 2, 1234, null)).WaitFor("+1,234");
+
+        Assert.Equal(uploads, server.CountOf("level/dataUpload"));
+    }
+
+    private static GameDriver Won(int level, int missing) =>
+        (QuickWin.Level(level) with { Prepare = () => PictureSave.Put(stage: 1, missing) }).Start().Win();
+}
