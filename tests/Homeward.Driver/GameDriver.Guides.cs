@@ -8,12 +8,8 @@ namespace Homeward.Driver;
 // Ways past the story, the tips and the guides, for tests that are about something else.
 partial class GameDriver
 {
-    /// <summary>Closes a new player's story with the back key, and waits for level 1.</summary>
-    public GameDriver SkipStory()
-    {
-        WaitFor<GuideDialog>();
-        return Back().WaitForScene("MainGame");
-    }
+    /// <summary>Closes a new player's story unheard, and waits for level 1.</summary>
+    public GameDriver SkipStory() => Do(WaitFor<GuideDialog>().Close).WaitForScene("MainGame");
 
     /// <summary>Puts away the tip that covers the game, if one does.</summary>
     public GameDriver CloseTip() =>

@@ -3,6 +3,7 @@ using Homeward.Game.Analytics.Config;
 using Homeward.Game.Gameplay.Victory;
 using Homeward.Game.Pictures;
 using Homeward.Game.Rewards.Ads;
+using Homeward.Game.Services.Account;
 using Homeward.Game.Services.Storage;
 using Homeward.Platform.Ads;
 
@@ -108,7 +109,7 @@ public class LevelCompleteTests
         if (isLoggedIn)
             game.LogInAsGuest("Ann");
 
-        game.Do(() => LevelCompleteDialog.ShowDialog(Services.Account.NewGameMode.Base, 2, 1234, null)).WaitFor("+1,234");
+        game.Do(() => LevelCompleteDialog.ShowDialog(NewGameMode.Base, 2, 1234, null)).WaitFor("+1,234");
 
         Assert.Equal(uploads, server.CountOf("level/dataUpload"));
     }

@@ -35,11 +35,11 @@ public sealed class GuideHand : Component
         Node.Position = start;
         widget.Node.SetActive(false);
         StartLoop()
-            .Insert(0, Node.TweenScale(PressedScale, PressSeconds)).Join(pointRect.TweenScale(1, PressSeconds))
+            .Insert(0, Node.TweenScale(PressedScale, PressSeconds)).Insert(0, pointRect.TweenScale(1, PressSeconds))
             .InsertCallback(0.3f, () => ShowPressed(true))
             .Insert(0.4f, Node.TweenMove(end, MoveSeconds))
             .InsertCallback(0.9f, () => widget.Node.SetActive(true))
-            .Insert(1, Node.TweenScale(1, PressSeconds)).Join(pointRect.TweenScale(0, PressSeconds))
+            .Insert(1, Node.TweenScale(1, PressSeconds)).Insert(1, pointRect.TweenScale(0, PressSeconds))
             .InsertCallback(1.3f, () => ShowPressed(false))
             .Insert(1.4f, Node.TweenMove(start, MoveSeconds))
             .InsertCallback(1.5f, () => widget.Node.SetActive(false));
@@ -50,8 +50,8 @@ public sealed class GuideHand : Component
     {
         endPosition = tEndPosition + Offset;
         StartLoop()
-            .InsertCallback(0, () => ShowPressed(true)).Join(pointRect.TweenScale(1, PressSeconds))
-            .InsertCallback(1, () => ShowPressed(false)).Join(pointRect.TweenScale(0, PressSeconds));
+            .InsertCallback(0, () => ShowPressed(true)).Insert(0, pointRect.TweenScale(1, PressSeconds))
+            .InsertCallback(1, () => ShowPressed(false)).Insert(1, pointRect.TweenScale(0, PressSeconds));
     }
 
     public void OnPropBtnClick(ClickPropType type) => Node.AnchoredPosition = endPosition + Node.Parent!.AnchoredPosition;

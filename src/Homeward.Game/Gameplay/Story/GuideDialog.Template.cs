@@ -34,7 +34,7 @@ partial class GuideDialog
 
     /// <summary>Home, as she dreams of it: the last picture of the book, cut to a snapshot.</summary>
     private static Node Snapshot() => Kit.Group("Home",
-        new Node("Window", Kit.Image("Sprites/ChapterBg/chapter_6", 810, 1440).At(0, -75)).Sized(690, 520).At(0, 22).With(new Mask()),
+        new Node("Window", Kit.Image("Sprites/ChapterBg/chapter_6", 690, 1227).At(0, 50)).Sized(690, 520).At(0, 22).With(new Mask()),
         Kit.Image(ArtFolder + "snapshot"));
 
     // The scenery takes the place of the backdrop, so that only the heroine and her words slide.
@@ -57,11 +57,12 @@ partial class GuideDialog
         Kit.Layer("Recall",
             Kit.Image(ArtFolder + "city").Stretched(),
             Rain(),
-            Showing(recallImages[0]).At(-130, 610).Rotated(5),
+            Showing(recallImages[0]).At(-115, 595).Rotated(5),
             Showing(coverImages[0]).At(110, 560).Rotated(-5)).With(new AlphaGroup()).Bind(out recallGroup));
 
     private Node Heroine() => Kit.Image(ArtFolder + "heroine").At(170, -190).Bind(out tolmerImage).With(
-        [.. headImages.Select(face => Showing(face).At(0, 210)), Kit.Image(ArtFolder + "exclamation").At(-380, 250).Scaled(0).Bind(out exclamationMark)]);
+        Kit.Group("Faces", headImages.Select(Showing)).At(0, 210),
+        Kit.Image(ArtFolder + "exclamation").At(-380, 250).Scaled(0).Bind(out exclamationMark));
 
     private Node Speech() => Kit.Panel(PanelStyle.Paper, 1040, 400,
         Kit.Body("", 54).Sized(860, 240).At(0, 0).Configure<Label>(label => label.Align = TextAlign.TopLeft).Bind(out messageText),

@@ -55,7 +55,7 @@ public sealed class BombTipPanel : Component
         Shade(maskImages[0], Anchor.Bottom, 1),
         Shade(maskImages[1], Anchor.Top, -1),
         parentRectTransform,
-        Kit.Heading("Tap a block to blow it up!").Sized(900, 90).At(0, 720),
+        Kit.Heading("Tap a block to blow it up!").Sized(900, 90).At(0, -490),
         Kit.Group("Pointer", Kit.Image("Art/Guide/press-ring"), Kit.Image("hand").At(26, -114).Bind(out handImage)).Bind(out handPointer))
         .With(this);
 }

@@ -52,7 +52,8 @@ public sealed class MoveBoardPanel : Component
             TipParts.Block().At(3 * repeat * Pitch, -Pitch / 2),
             TipParts.Block().At((3 * repeat + 1) * Pitch, -Pitch / 2),
         ]));
-        var roll = new Clip(3, loops: true).MoveX(blocks, (0.6f, 0), (1, Pitch), (1.6f, Pitch), (2, 2 * Pitch), (2.6f, 2 * Pitch), (3, 3 * Pitch));
+        var roll = new Clip(3, loops: true)
+            .MoveX(blocks, (0.6f, 0), (1, Pitch), (1.6f, Pitch), (2, 2 * Pitch), (2.6f, 2 * Pitch), (3, 3 * Pitch));
         return new Node("Window", blocks).Sized(5 * Pitch, 2 * Pitch + 20).With(new Mask(), new Animator().AddState("roll", roll));
     }
 
@@ -60,6 +61,7 @@ public sealed class MoveBoardPanel : Component
     private Node Layout() => TipParts.Card("Moving Board", OnCloseClick,
         Kit.Panel(PanelStyle.RowGold, 680, 340).At(0, 210).Hidden().Bind(out frame),
         Kit.Panel(PanelStyle.FramedDark, 650, 320, RollingBlocks()).At(0, 210),
+        Kit.Image("Art/Guide/roll-arrows").At(0, -20).Tinted(Color.White.WithAlpha(0.3f)),
         Kit.Image("Art/Guide/roll-arrows").At(0, -20).Bind(out lightBar),
         Kit.Body("With every new set of pieces the whole board moves ONE step to the right.").At(0, -180))
         .Named(nameof(MoveBoardPanel)).With(this);

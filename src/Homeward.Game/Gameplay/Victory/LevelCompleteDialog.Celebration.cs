@@ -35,10 +35,10 @@ partial class LevelCompleteDialog
         const float Pause = 0.2f;
         var show = NewSequence()
             .Insert(Pause, middle.TweenScale(1, 1.5f).WithEase(AnimatorManager.Instance.levelCompleteCurve))
-            .Join(middle.TweenRotate(0, 0.5f))
+            .Insert(Pause, middle.TweenRotate(0, 0.5f))
             .InsertCallback(1.3f, SetReduceStarCount);
         foreach (var shine in (Image[])[light, circleLight])
-            show.Insert(0.5f, shine.TweenFade(1, 1)).Join(shine.Node.TweenScale(1, 1).WithEase(Ease.OutQuint));
+            show.Insert(0.5f, shine.TweenFade(1, 1)).Insert(0.5f, shine.Node.TweenScale(1, 1).WithEase(Ease.OutQuint));
 
         starAnim.SetActive(true);
     }

@@ -50,10 +50,10 @@ partial class LevelCompleteDialog
         Unlit(Kit.Glow(900)).At(0, StarY).Bind(out circleLight),
         Kit.Twinkles(860, 700, 9).At(0, StarY).Hidden().Bind(out starAnim),
         TitleFontsAnim.Build().At(0, 540).Bind(out titleFontsAnim),
-        Animal("cat", -385, -150, tilt: 14),
-        Animal("hen", 390, -170, tilt: -14),
-        Animal("rabbit", 190, -430, tilt: -6),
-        Animal("corgi", -30, 10, tilt: 3),
+        Animal("cat", -325, -120, tilt: 14),
+        Animal("hen", 330, -130, tilt: -14),
+        Animal("rabbit", 10, -470, tilt: -5),
+        Animal("corgi", 0, 60, tilt: 3),
         PictureBar().At(0, BarY),
         Kit.Group("Middle", WinParticles.StarTrail().Bind(out starFlyParticle), WinStarAnim.Build().Bind(out winStarAnim))
             .At(0, StarY).Rotated(-150).Bind(out middle),
@@ -65,7 +65,7 @@ partial class LevelCompleteDialog
         Kit.Counter("star", "").At(Anchor.TopRight, -190, -90).With(new AlphaGroup()).Bind(out topStar),
         BuyCoinsBar.Build(FromType.Game).Bind(out buyCoinsBar));
 
-    private static Node Unlit(Node shine) => shine.Scaled(0).Tinted(Color.White.WithAlpha(0));
+    private static Node Unlit(Node shine) => shine.Scaled(0).Tinted(Palette.Gold.WithAlpha(0));
 
     /// <summary>A friend who waits below the screen to leap up to a point.</summary>
     private Node Animal(string name, float x, float y, float tilt)
