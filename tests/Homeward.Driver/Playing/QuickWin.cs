@@ -12,7 +12,11 @@ public static class QuickWin
 
     public static GameSetup Level(int number) => GameSetup.Level(number) with
     {
-        Data = new MainGameLevelData { Goals = [new Goal { type = BlockType.Star, total = Stars }], AllBlock = BoardSketch.Parse("*******.") },
+        Data = new MainGameLevelData
+        {
+            Goals = [new Goal { type = BlockType.Star, total = Stars }],
+            AllBlock = BoardSketch.Parse("*******."),
+        },
     };
 
     /// <summary>Makes the winning drop and waits for the win.</summary>

@@ -47,7 +47,8 @@ public class LevelCompleteTests
     [Fact]
     public void WithoutPicturesTheScreenGoesOnToTheNextLevel()
     {
-        using var game = (QuickWin.Level(2) with { Prepare = () => KVStorage.SetString(GameEventsStrategy.chapter_local_strategy, "[]") }).Start();
+        var setup = QuickWin.Level(2) with { Prepare = () => KVStorage.SetString(GameEventsStrategy.chapter_local_strategy, "[]") };
+        using var game = setup.Start();
         Assert.Equal(-1, TolmPictureManager.Instance.Stage);
 
         game.Win().Tap("Level 3").WaitUntilGone<LevelCompleteDialog>().WaitForScene("MainGame");

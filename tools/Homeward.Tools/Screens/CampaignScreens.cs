@@ -93,7 +93,8 @@ internal static class CampaignScreens
 
     private static GameDriver Lesson(int level) => GameSetup.Level(level).Start().WaitUntilGone<LevelGoalsDialog>().Wait(1.8f);
 
-    private static GameDriver Won(int level) => (QuickWin.Level(level) with { Prepare = () => PictureSave.Put(2, missing: 160) }).Start().Win();
+    private static GameDriver Won(int level) =>
+        (QuickWin.Level(level) with { Prepare = () => PictureSave.Put(2, missing: 160) }).Start().Win();
 
     private static GameDriver OverGame(Func<Node> build)
     {

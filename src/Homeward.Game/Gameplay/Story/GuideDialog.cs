@@ -79,7 +79,8 @@ public sealed partial class GuideDialog : Dialog<GuideDialogContext>
         }
 
         var message = dialogContext.Messages[textAnimCompletedCount];
-        var typing = Tween.Value(0, message.Length, message.Length * SecondsPerCharacter, typed => messageText.Text = message[..(int)typed]);
+        var seconds = message.Length * SecondsPerCharacter;
+        var typing = Tween.Value(0, message.Length, seconds, typed => messageText.Text = message[..(int)typed]);
         messageText.Text = "";
         textTweener = new Sequence().WithTarget(Node).Insert(TypingDelay, typing.WithEase(Ease.Linear)).OnComplete(OnMessageTyped);
     }

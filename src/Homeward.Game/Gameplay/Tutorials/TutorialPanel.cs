@@ -111,7 +111,8 @@ public sealed class TutorialPanel : GameTutorialBase
 
     [Template(TemplatePath)]
     private Node Layout() => Kit.Layer(nameof(TutorialPanel),
-        Kit.Layer("Shade").With(new HoleShade(mask) { Color = Palette.Backdrop.WithAlpha(0.7f), BlocksPointer = true }).Bind(out background),
+        Kit.Layer("Shade").With(new HoleShade(mask) { Color = Palette.Backdrop.WithAlpha(0.7f), BlocksPointer = true })
+            .Bind(out background),
         mask,
         new Node("TapArea").Sized(220, 220).With(new HitArea(), new Button(() => onClick?.Invoke())).Bind(out clickBtn),
         TappingHand().Bind(out hand)).With(new Canvas(SortingLayer.UI, ShieldOrder + 1), this);

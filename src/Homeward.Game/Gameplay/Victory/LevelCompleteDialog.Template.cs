@@ -6,7 +6,7 @@ namespace Homeward.Game.Gameplay.Victory;
 partial class LevelCompleteDialog
 {
     private const float StarY = -10;
-    private const float BarY = 560;
+    private const float BarY = 380;
     private const float ButtonY = -620;
 
     private readonly List<Node> animals = [];

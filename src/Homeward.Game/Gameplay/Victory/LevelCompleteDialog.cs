@@ -137,7 +137,8 @@ public sealed partial class LevelCompleteDialog : Dialog<LevelCompleteDialogCont
     {
         // After the last level the order has wrapped round to the first.
         var level = AccountRecord.Instance.LevelOrder + offset;
-        nextBtnTxt.Text = isUnlock ? "Continue" : FormattableString.Invariant($"Level {(level > 0 ? level : GameDefine.MAIN_GAME_MAX_LEVEL)}");
+        var named = level > 0 ? level : GameDefine.MAIN_GAME_MAX_LEVEL;
+        nextBtnTxt.Text = isUnlock ? "Continue" : FormattableString.Invariant($"Level {named}");
     }
 
     private void PlaySound()
