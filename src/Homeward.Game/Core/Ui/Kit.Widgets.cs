@@ -27,6 +27,13 @@ partial class Kit
         return track.With(new FillBar(bar, label, TrackInset));
     }
 
+    /// <summary>Turns while a reply is awaited. It starts hidden and lets the pointer through.</summary>
+    public static Node Spinner()
+    {
+        var wheel = Image("spinner").Named("Loading").Hidden();
+        return wheel.With(new Animator { IsUnscaled = true }.AddState("turn", new Clip(1, loops: true).Spin(wheel, -360)));
+    }
+
     public static Node Toggle(string name, bool isOn, Action<bool>? onChanged = null)
     {
         var on = Image("toggle-on").With(Image("toggle-knob").At(44, -1));
