@@ -3,6 +3,7 @@ using Homeward.Game.Puzzle.Blocks;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Puzzle.Pieces;
+using Homeward.Game.Puzzle.Rules;
 
 namespace Homeward.Driver.Playing;
 
@@ -12,12 +13,14 @@ namespace Homeward.Driver.Playing;
 /// </summary>
 internal sealed class MovePlanner
 {
-    private const int PlansKept = 4;
+    private const int PlansKept = 8;
     private const float LineWorth = 6;
-    private const float GoalWorth = 22;
+    private const float GoalWorth = 6;
+    private const float BombWorth = 22;
     private const float BlockCost = 0.5f;
     private const float EdgeCost = 1;
     private const float NoRoomCost = 7;
+    private const float StrandedPieceCost = 60;
     private const float PieceWorth = 1000;
 
     private readonly int size;
@@ -77,12 +80,14 @@ internal sealed class MovePlanner
 
         var kind = block.GetBlockType();
         if (kind == BlockType.TimerBomb && !block.iceBound)
-            return GoalWorth * (1 + 12f / Math.Max(1, block.stageCount));
+            return BombWorth * (1 + 12f / Math.Max(1, block.stageCount));
         if (IsWanted(kind) || (block.iceBound && IsWanted(BlockType.Ice)))
             return GoalWorth;
 
         return kind == BlockType.Random || block.iceBound ? GoalWorth / 3 : 0;
     }
+
+    private static bool IsLeft(WoodenWidget piece, Plan plan) => (plan.UsedSlots & (1 << piece.posIndex)) == 0;
 
     private static int Count(UInt128 bits) => (int)UInt128.PopCount(bits);
 
@@ -92,7 +97,7 @@ internal sealed class MovePlanner
 
     private IEnumerable<Plan> Continuations(Plan plan)
     {
-        foreach (var piece in hand.Where(piece => (plan.UsedSlots & (1 << piece.posIndex)) == 0))
+        foreach (var piece in hand.Where(piece => IsLeft(piece, plan)))
         {
             var shape = piece.config;
             var bits = Bits(shape.Cells);
@@ -133,6 +138,12 @@ internal sealed class MovePlanner
     private float Rate(Plan plan)
     {
         var rating = plan.Gain - BlockCost * Count(plan.Filled) - EdgeCost * Edges(plan.Filled) - NoRoomCost * MissingRoom(plan.Filled);
+        foreach (var piece in hand)
+        {
+            if (IsLeft(piece, plan) && !Fits(piece.config, plan.Filled))
+                rating -= StrandedPieceCost;
+        }
+
         foreach (var (bit, cell, worth) in prizes)
         {
             var fullness = Math.Max(Count(plan.Filled & rows[cell.Row]), Count(plan.Filled & columns[cell.Column])) / (float)size;
@@ -157,6 +168,20 @@ internal sealed class MovePlanner
         return ((threeAcross & (threeAcross >> size) & (threeAcross >> (2 * size))) == 0 ? 1 : 0)
             + ((threeAcross & Left(Left(threeAcross))) == 0 ? 1 : 0)
             + ((threeDown & (threeDown >> (2 * size))) == 0 ? 1 : 0);
+    }
+
+    private bool Fits(Shape shape, UInt128 filled)
+    {
+        var corners = everyCell;
+        for (var i = 0; i < shape.Cells.Count; i++)
+        {
+            var empty = (everyCell & ~filled) >> (shape.Cells[i].Row * size);
+            for (var step = 0; step < shape.Cells[i].Column; step++)
+                empty = Left(empty);
+            corners &= empty;
+        }
+
+        return corners != 0;
     }
 
     private UInt128 Left(UInt128 bits) => (bits & ~columns[0]) >> 1;
