@@ -3,6 +3,7 @@ using Homeward.Game.Pictures.Home;
 using Homeward.Game.Rewards.Daily;
 using Homeward.Game.Shell.Flights;
 using Homeward.Game.Shell.Tabs;
+using Homeward.Game.Social.Teams;
 
 namespace Homeward.Game.Shell.Home;
 
@@ -83,7 +84,7 @@ partial class HomeController
             LockedPage, // WIRE GrowthViewController: its page builder (content y 790..-715)
             () => CollectRewardLeader.BuildPage(this, playButton),
             LockedPage, // WIRE RankListController: its page builder (content y 960..-715)
-            LockedPage, // WIRE TeamController: its page builder (content y 960..-715)
+            TeamController.BuildPage,
         ],
         lockHomeTabPages: [.. Enumerable.Repeat(LockedPage, HomeTabs.Count)]);
 
@@ -106,7 +107,8 @@ partial class HomeController
         Kit.Layer("RightBar",
             HomeEntry.Build("Medals", "medal", OnAchievementClickEvent).At(EntryPlace(SideX, 0)),
             HomeEntry.Build("Rank", "Art/Shell/podium", OnRankClickEvent).At(EntryPlace(SideX, 1)).Bind(out rankButton),
-            HomeEntry.Build("Teams", "team", OnTeamClickEvent).At(EntryPlace(SideX, 2)).Bind(out teamButton)).Bind(out rightBar),
+            TeamButton.AddTo(HomeEntry.Build("Teams", "team", OnTeamClickEvent)).At(EntryPlace(SideX, 2)).Bind(out teamButton))
+            .Bind(out rightBar),
         Kit.Layer("DownBar",
             Kit.Button("Play", ButtonStyle.Green, OnPlayClickEvent, 560, 190).At(0, -470).With(new HomePlayBtn()).Bind(out playButton),
             Kit.Button("Challenge", ButtonStyle.Amber, Play, 460, 136, "icon-trophy").At(0, -640)).Bind(out downBar));

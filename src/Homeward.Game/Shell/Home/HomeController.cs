@@ -1,4 +1,5 @@
 using Homeward.Game.Shell.Settings;
+using Homeward.Game.Social.Teams;
 
 namespace Homeward.Game.Shell.Home;
 
@@ -77,10 +78,7 @@ public sealed partial class HomeController : SceneBaseController
         // WIRE AchievementDialog: AchievementDialog.ShowDialog();
     }
 
-    public void OnTeamClickEvent()
-    {
-        // WIRE TeamDialog: TeamDialog.ShowDialog();
-    }
+    public void OnTeamClickEvent() => TeamDialog.ShowDialog();
 
     public void OnLevelListClick()
     {

@@ -5,6 +5,9 @@ namespace Homeward.Game.Social.Calls;
 /// <summary>Fetches a team with its members.</summary>
 public sealed class ApiTeamMemberInfo(Node host) : TeamApi(host, CacheLifetime)
 {
+    /// <summary>The list type that the team screens ask for.</summary>
+    public const int MemberList = 1;
+
     private const int CacheLifetime = 300;
 
     /// <summary>Null for a reply without a team.</summary>
