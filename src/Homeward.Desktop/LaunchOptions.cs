@@ -51,7 +51,7 @@ internal sealed record LaunchOptions
 
         return options;
 
-        string ValueOf(string name) => rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+        string ValueOf(string name) => rest.TryDequeue(out var value) && value is not ("" or ['-', '-', ..])
             ? value
             : throw new StartException($"{name} needs a value; try --help");
     }
@@ -61,7 +61,9 @@ internal sealed record LaunchOptions
         : throw new StartException($"--size takes WIDTHxHEIGHT, each from {SmallestSide} to {LargestSide}, not \"{text}\"");
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+            ? side
+            : null;
 
     private static string ParseServer(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var url) && HttpTransport.IsAllowed(url) && url is { Query: "", Fragment: "" }

@@ -4,7 +4,7 @@ using Homeward.Desktop.Windowing;
 
 namespace Homeward.Desktop;
 
-/// <summary>Steps the app sixty times a second, whatever the display does, until the window is closed or the process is told to end.</summary>
+/// <summary>Steps the app sixty times a second, whatever the display does, until the window or a signal ends the run.</summary>
 internal sealed class MainLoop : IDisposable
 {
     private const int MaxStepsPerPicture = 6;
@@ -12,6 +12,8 @@ internal sealed class MainLoop : IDisposable
 
     // A step may run this early, so that a 60 Hz display's jitter does not turn into skipped and doubled steps.
     private const double EarlySeconds = Clock.StepSeconds / 4;
+
+    private static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly App app;
     private readonly GameWindow window;
@@ -26,7 +28,7 @@ internal sealed class MainLoop : IDisposable
     {
         (this.app, this.window, this.speaker) = (app, window, speaker);
         events = new EventPump(app, window);
-        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+        signals = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
     }
 
     private double Now => stopwatch.Elapsed.TotalSeconds;

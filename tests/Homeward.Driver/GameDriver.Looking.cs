@@ -24,7 +24,8 @@ partial class GameDriver
     /// <summary>Waits for an active component of a type and returns it.</summary>
     public T WaitFor<T>(float seconds = DefaultPatience) where T : class => WaitUntil(Shows<T>, seconds, typeof(T).Name).Find<T>()!;
 
-    public GameDriver WaitFor(string text, float seconds = DefaultPatience) => WaitUntil(() => Shows(text), seconds, $"the text \"{text}\"");
+    public GameDriver WaitFor(string text, float seconds = DefaultPatience) =>
+        WaitUntil(() => Shows(text), seconds, $"the text \"{text}\"");
 
     public GameDriver WaitUntilGone<T>(float seconds = DefaultPatience) where T : class =>
         WaitUntil(() => !Shows<T>(), seconds, $"{typeof(T).Name} to go");
@@ -74,7 +75,8 @@ partial class GameDriver
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    private static bool IsFadedOut(Node? node) => node is not null && (node.Get<AlphaGroup>() is { Enabled: true, Alpha: <= 0 } || IsFadedOut(node.Parent));
+    private static bool IsFadedOut(Node? node) =>
+        node is not null && (node.Get<AlphaGroup>() is { Enabled: true, Alpha: <= 0 } || IsFadedOut(node.Parent));
 
     private IEnumerable<Label> ShownLabels()
     {
@@ -85,6 +87,7 @@ partial class GameDriver
     }
 
     private string Describe() =>
-        $"Scene: {Stage.SceneName}. Roots: {string.Join(", ", Stage.Roots.Where(root => root is { IsActive: true, IsPersistent: false }))}. "
+        $"Scene: {Stage.SceneName}. "
+        + $"Roots: {string.Join(", ", Stage.Roots.Where(root => root is { IsActive: true, IsPersistent: false }))}. "
         + $"Texts: {string.Join(" | ", Texts)}";
 }

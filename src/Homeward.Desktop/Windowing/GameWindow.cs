@@ -140,7 +140,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         using var png = SKCodec.Create(SKData.CreateCopy(Sprite.Load("Art/App/icon").EncodePng()));
         using var bitmap = SKBitmap.Decode(png, png.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
-        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);
         SDL_ShowWindow(handle);

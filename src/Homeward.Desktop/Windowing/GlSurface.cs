@@ -34,7 +34,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (glContext is null)
             return null;
 
-        if (!(needsGpu && IsSoftware()) && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } context)
+        var isFastEnough = !(needsGpu && IsSoftware());
+        if (isFastEnough && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } context)
             return new GlSurface(window, glContext, context);
 
         SDL_GL_DestroyContext(glContext);

@@ -114,7 +114,7 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
     {
         foreach (Emitter emitter in emitters)
         {
-            double lastBirth = emitter.Rate > 0 || Loops ? shower.End : 0;
+            double lastBirth = emitter.Rate > 0 || shower.End > Duration ? shower.End : 0;
             if (shower.Time < emitter.Delay + lastBirth + emitter.Life.Max)
                 return false;
         }

@@ -15,6 +15,7 @@ internal sealed class PointerRouter
     private Node? pressed;
     private Node? clicked;
     private Node? dragged;
+    private Vector2 clickedSpot;
 
     public PointerRouter() => App.Current.EveryFrame(FramePhase.Input, Deliver);
 
@@ -27,6 +28,8 @@ internal sealed class PointerRouter
     public long PressFrame { get; private set; } = -1;
 
     public long ReleaseFrame { get; private set; } = -1;
+
+    private bool HasLeftPress => Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold;
 
     public static Node? PressTarget(Node? hit) => Nearest<IPointerDownHandler>(hit) ?? Nearest<IClickHandler>(hit);
 
@@ -69,7 +72,8 @@ internal sealed class PointerRouter
     }
 
     private bool IsInsideClip(int index, Vector2 point) =>
-        index == DrawList.NoClip || (targets.Clips[index] is var clip && Contains(clip.Rect, clip.Matrix, point) && IsInsideClip(clip.Outer, point));
+        index == DrawList.NoClip
+        || (targets.Clips[index] is var clip && Contains(clip.Rect, clip.Matrix, point) && IsInsideClip(clip.Outer, point));
 
     private void Deliver()
     {
@@ -104,7 +108,7 @@ internal sealed class PointerRouter
         if (dragged is null)
             return;
 
-        if (!pointer.IsDragging && Vector2.Distance(position, pointer.PressPosition) >= DragThreshold)
+        if (!pointer.IsDragging && HasLeftPress)
             BeginDrag();
 
         if (pointer.IsDragging)
@@ -132,6 +136,7 @@ internal sealed class PointerRouter
         PressFrame = Clock.Frame;
         pointer.PressPosition = pointer.Position;
         (pressed, clicked, dragged) = (PressTarget(hit), Nearest<IClickHandler>(hit), Nearest<IDragHandler>(hit));
+        clickedSpot = clicked is null ? default : pointer.In(clicked);
         Keyboard.BlurUnless(pressed);
         Send<IPointerDownHandler>(pressed, static (handler, e) => handler.OnPointerDown(e));
         Send<IPrepareDragHandler>(dragged, static (handler, e) => handler.OnPrepareDrag(e));
@@ -153,7 +158,7 @@ internal sealed class PointerRouter
         if (!IsDown)
             return;
 
-        var isClick = clicked is not null && Nearest<IClickHandler>(HitTest(pointer.Position)) == clicked;
+        var isClick = EndsInClick();
         ReleaseFrame = Clock.Frame;
         LiftPress();
         if (isClick)
@@ -165,6 +170,12 @@ internal sealed class PointerRouter
         IsDown = pointer.IsDragging = false;
         clicked = dragged = null;
     }
+
+    /// <summary>A button that shrinks away from under a resting pointer is still clicked, unless something has covered it.</summary>
+    private bool EndsInClick() => clicked is not null
+        && (ClicksAt(pointer.Position) || (!HasLeftPress && ClicksAt(Screen.ToPixel(clicked.ToWorld(clickedSpot)))));
+
+    private bool ClicksAt(Vector2 pixel) => Nearest<IClickHandler>(HitTest(pixel)) == clicked;
 
     private void LiftPress()
     {

@@ -6,7 +6,8 @@ namespace Homeward.Engine.Scenes;
 /// <summary>Calls components' methods by name. A receiver takes either the one argument or none, and may be private.</summary>
 internal static class Messages
 {
-    private const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Receivers = new();
 
@@ -31,7 +32,8 @@ internal static class Messages
     {
         for (var type = key.Type; type is not null && type != typeof(Component); type = type.BaseType)
         {
-            if (type.GetMethods(OwnMethods).FirstOrDefault(method => method.Name == key.Name && method.GetParameters().Length <= 1) is { } found)
+            var named = type.GetMethods(OwnMethods).Where(method => method.Name == key.Name);
+            if (named.FirstOrDefault(method => method.GetParameters().Length <= 1) is { } found)
                 return found;
         }
 

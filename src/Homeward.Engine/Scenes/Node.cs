@@ -1,6 +1,6 @@
 namespace Homeward.Engine.Scenes;
 
-/// <summary>An object of the scene tree. It is inert, and no hook runs, until it is put on the <see cref="Stage"/> or under a live node.</summary>
+/// <summary>An object of the scene tree. None of its hooks runs until it is put on the <see cref="Stage"/> or under a live node.</summary>
 public sealed partial class Node
 {
     private readonly List<Node> children = [];

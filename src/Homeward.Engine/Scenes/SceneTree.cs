@@ -10,6 +10,9 @@ internal sealed class SceneTree
     private readonly List<(Node Node, double Due)> doomedNodes = [];
     private readonly List<Component> doomedComponents = [];
 
+    /// <summary>Raised between the destruction of one scene and the building of the next.</summary>
+    public event Action? SceneUnloaded;
+
     /// <summary>The screen-sized, invisible parent of all roots.</summary>
     public Node Root { get; } = Node.CreateScreen();
 
@@ -97,6 +100,7 @@ internal sealed class SceneTree
         foreach (var root in Root.Children.Where(root => !root.IsPersistent).ToList())
             root.DestroyNow();
 
+        SceneUnloaded?.Invoke();
         SceneName = name;
         Templates.Instantiate(path);
     }

@@ -7,6 +7,9 @@ public sealed class Sequence() : Tween(0, Ease.Linear)
     private float lastStart;
     private double cursor;
 
+    /// <summary>Whether the steps had targets, and all of them have been destroyed.</summary>
+    internal bool IsAbandoned => HasTarget(isLost: true) && !HasTarget(isLost: false);
+
     /// <summary>Adds a step after everything so far.</summary>
     public Sequence Append(Tween tween)
     {
@@ -104,15 +107,16 @@ public sealed class Sequence() : Tween(0, Ease.Linear)
     {
         if (Parent is not null)
             Parent.EndIfAbandoned();
-        else if (!HasLiveTarget())
+        else if (!HasTarget(isLost: false))
             Kill();
     }
 
-    private bool HasLiveTarget()
+    private bool HasTarget(bool isLost)
     {
         foreach (Step step in steps)
         {
-            if (step.Tween is Sequence inner ? inner.HasLiveTarget() : step.Tween is { Target: not null, HasLostTarget: false })
+            Tween tween = step.Tween;
+            if (tween is Sequence inner ? inner.HasTarget(isLost) : tween.Target is not null && tween.HasLostTarget == isLost)
                 return true;
         }
 

@@ -5,7 +5,11 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];
 
-    public TweenRunner() => App.Current.EveryFrame(FramePhase.Animation, Advance);
+    public TweenRunner()
+    {
+        App.Current.EveryFrame(FramePhase.Animation, Advance);
+        App.Current.Tree.SceneUnloaded += EndAbandonedSequences;
+    }
 
     public static TweenRunner Current => Scope.Get<TweenRunner>();
 
@@ -48,6 +52,16 @@ internal sealed class TweenRunner
     private static bool IsRunningOn(Tween tween, object target) => ReferenceEquals(tween.Target, target) && IsRunning(tween);
 
     private static bool IsRunning(Tween tween) => tween is { Parent: null, IsActive: true };
+
+    /// <summary>A sequence that has only pauses and callbacks left would otherwise go on into the next scene.</summary>
+    private void EndAbandonedSequences()
+    {
+        foreach (Tween tween in tweens)
+        {
+            if (tween is Sequence { Parent: null, Target: null, IsAbandoned: true })
+                tween.Kill();
+        }
+    }
 
     private void Advance()
     {

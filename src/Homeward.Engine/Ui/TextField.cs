@@ -6,11 +6,14 @@ using Homeward.Engine.Scenes;
 
 namespace Homeward.Engine.Ui;
 
-/// <summary>An editable text, shown in a label beneath the node, with a placeholder while it is empty. It catches the pointer itself.</summary>
+/// <summary>An editable text in a label beneath the node, with a placeholder while it is empty. It catches the pointer itself.</summary>
 public sealed class TextField(Label label, Node? placeholder = null) : Component, IPointerDownHandler, ITextReceiver
 {
     private const float CaretWidth = 4;
     private const double BlinkSeconds = 1;
+
+    // A press picks its line first, and only then the nearest place in it.
+    private static readonly Vector2 LineFirst = new(1, 20);
 
     private Image? caretImage;
     private int caret;
@@ -52,7 +55,7 @@ public sealed class TextField(Label label, Node? placeholder = null) : Component
     {
         Focus();
         var point = pointer.In(label.Node);
-        MoveCaret(CaretStops().MinBy(stop => Vector2.DistanceSquared(label.CaretPosition(stop) * new Vector2(1, 20), point * new Vector2(1, 20))));
+        MoveCaret(CaretStops().MinBy(stop => ((label.CaretPosition(stop) - point) * LineFirst).LengthSquared()));
     }
 
     void ITextReceiver.OnText(string text)

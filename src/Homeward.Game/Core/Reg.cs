@@ -35,6 +35,28 @@ public static class Reg
     /// <summary>Makes the home screen open on its team page, once.</summary>
     public static bool IsJumpToHelpGuide { get => Shared.IsJumpToHelpGuide; set => Shared.IsJumpToHelpGuide = value; }
 
+    public static int _helpTriggerScore { get => Shared.HelpTriggerScore; set => Shared.HelpTriggerScore = value; }
+
+    public static bool _showHelpTestInfo { get => Shared.ShowHelpTestInfo; set => Shared.ShowHelpTestInfo = value; }
+
+    public static bool IsMissionNotifyShow { get => Shared.IsMissionNotifyShow; set => Shared.IsMissionNotifyShow = value; }
+
+    public static bool IsDailyChallengeNotifyShow
+    {
+        get => Shared.IsDailyChallengeNotifyShow;
+        set => Shared.IsDailyChallengeNotifyShow = value;
+    }
+
+    public static int GambleChapter { get => Shared.GambleChapter; set => Shared.GambleChapter = value; }
+
+    public static int GambleLevel { get => Shared.GambleLevel; set => Shared.GambleLevel = value; }
+
+    public static bool IsShowInterstitialAd { get => Shared.IsShowInterstitialAd; set => Shared.IsShowInterstitialAd = value; }
+
+    public static bool IsFirstEnterGamePage { get => Shared.IsFirstEnterGamePage; set => Shared.IsFirstEnterGamePage = value; }
+
+    public static bool IsEditorGame { get => Shared.IsEditorGame; set => Shared.IsEditorGame = value; }
+
     private static State Shared => Scope.Get<State>();
 
     public static string GetJavaClassName(string className) => $"{PackageName}.{className}";
@@ -55,5 +77,14 @@ public static class Reg
         public bool IsLoginFromSync;
         public bool IsNOAdFree;
         public bool IsShowFreeCoinsDialog;
+        public int HelpTriggerScore = 5;
+        public bool ShowHelpTestInfo;
+        public bool IsMissionNotifyShow;
+        public bool IsDailyChallengeNotifyShow;
+        public int GambleChapter = 1;
+        public int GambleLevel = 1;
+        public bool IsShowInterstitialAd;
+        public bool IsFirstEnterGamePage = true;
+        public bool IsEditorGame = true;
     }
 }

@@ -31,6 +31,19 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["enter", "down", "exit", "up"], log);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonThatShrinksFromUnderThePointerIsClickedUnlessItIsCovered(bool isCovered)
+    {
+        game.Press(Centre + new Vector2(0, 95));
+        parent.Children[0].SetScale(0.85f);
+        if (isCovered)
+            Stage.Add(new Node().Stretched().With(new HitArea()));
+        game.Release();
+        Assert.Equal(!isCovered, log.Contains("click"));
+    }
+
     [Fact]
     public void AnAncestorsDragCancelsTheClick()
     {

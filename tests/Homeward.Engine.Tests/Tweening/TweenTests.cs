@@ -110,6 +110,22 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void ASequenceThatIsOnlyWaitingEndsWithTheSceneOfItsTargets()
+    {
+        using var rig = new MotionRig();
+        var kept = Stage.Add(new Node { IsPersistent = true });
+        var log = new List<string>();
+        new Sequence().Append(rig.Node.TweenScale(2, 0.1f)).AppendInterval(1).AppendCallback(() => log.Add("of the scene"));
+        new Sequence().Append(kept.TweenScale(2, 0.1f)).AppendInterval(1).AppendCallback(() => log.Add("persistent"));
+        new Sequence().AppendInterval(1.5f).AppendCallback(() => log.Add("of nobody"));
+        rig.Run(0.5f);
+        Templates.Register(Stage.ScenePrefix + "Next", () => new Node());
+        Stage.LoadScene("Next");
+        rig.Run(2);
+        Assert.Equal(["persistent", "of nobody"], log);
+    }
+
+    [Fact]
     public void AnEmptySequenceCompletesAtTheNextUpdateAndOnlyUnscaledTweensIgnoreTheTimeScale()
     {
         using var rig = new MotionRig();

@@ -38,7 +38,8 @@ public sealed class ToolkitTests : IDisposable
     [Fact]
     public void AColumnSkipsHiddenRowsAndLetsNegativeHeightsOverlap()
     {
-        var column = Stage.Add(new Node().Pivoted(Anchor.Top).With(new VerticalLayout { FitContent = true, Spacing = 10, Padding = new Insets(5) })
+        var column = Stage.Add(new Node().Pivoted(Anchor.Top)
+            .With(new VerticalLayout { FitContent = true, Spacing = 10, Padding = new Insets(5) })
             .With(Row(100), Row(100).Hidden(), Row(-30), Row(100).Bind(out var last)));
         game.Step();
 

@@ -9,6 +9,8 @@ public sealed class SlideMoveX : Component
     public float dur { get; init; }
     public int loop { get; init; }
 
+    public LoopKind loopType { get; init; }
+
     /// <summary>The pause before each further pass, in seconds.</summary>
     public float inter { get; init; } = 3;
 

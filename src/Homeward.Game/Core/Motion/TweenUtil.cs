@@ -35,7 +35,9 @@ public static class TweenUtil
     }
 
     /// <summary>An endless call for attention: one big hop, a pause, two small ones. The item rests at local y 0.</summary>
-    public static Sequence DoTic(Node item)
+    /// <param name="item">The node that hops.</param>
+    /// <param name="onComplete">Never called, since the hopping never ends.</param>
+    public static Sequence DoTic(Node item, Action? onComplete = null)
     {
         return new Sequence()
             .Append(Scale(1.1f, 0.9f, 0.15f)).Join(Lift(-5, 0.15f))

@@ -34,14 +34,15 @@ public class AnimatedButton : Component, IPointerDownHandler, IPointerUpHandler,
 
     public ButtonClickedEvent onClickImmediately { get; set; } = new();
 
-    private bool AcceptsInput => interactable && !blockInput;
-
     private bool IsLeavingScreen => SceneNavigator.IsInTransition || Node.GetInParents<Dialog>() is { IsClosing: true };
+
+    /// <summary>Whether the button takes this input. Only the primary pointer ever reaches it.</summary>
+    public new bool IsActiveAndEnabled(PointerEvent eventData) => interactable && !blockInput;
 
     public void OnPointerDown(PointerEvent pointer)
     {
         isDown = true;
-        if (!AcceptsInput || !hasAnim)
+        if (!IsActiveAndEnabled(pointer) || !hasAnim)
             return;
         Node.KillTweens(complete: true);
         animator?.Enabled = false;
@@ -54,7 +55,7 @@ public class AnimatedButton : Component, IPointerDownHandler, IPointerUpHandler,
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (!AcceptsInput || !hasAnim)
+        if (!IsActiveAndEnabled(pointer) || !hasAnim)
             return;
         OnPointerUpResetSprite();
         Node.KillTweens(complete: true);
@@ -63,7 +64,7 @@ public class AnimatedButton : Component, IPointerDownHandler, IPointerUpHandler,
 
     public void OnClick(PointerEvent pointer)
     {
-        if (!AcceptsInput || !isDown)
+        if (!IsActiveAndEnabled(pointer) || !isDown)
             return;
         isDown = false;
         blockInput = true;
@@ -73,7 +74,7 @@ public class AnimatedButton : Component, IPointerDownHandler, IPointerUpHandler,
 
     public void Press()
     {
-        if (!IsActiveAndEnabled)
+        if (!base.IsActiveAndEnabled)
             return;
         onClickImmediately.Invoke();
 
