@@ -17,6 +17,8 @@ public readonly struct JsonTree
 
     public bool IsArray => element.ValueKind == JsonValueKind.Array;
 
+    public bool IsText => element.ValueKind == JsonValueKind.String;
+
     /// <summary>True for a number, also one that is written as a text.</summary>
     public bool IsNumber => Number is not null;
 
