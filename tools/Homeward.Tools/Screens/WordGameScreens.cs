@@ -24,8 +24,8 @@ internal static class WordGameScreens
         Place<HintBtn>(HintBtn.Template, 400, -800).OnHintButtonBoost();
         Place<HintBtn>(HintBtn.Template, 180, -800);
         Place<SwipeBanner>(SwipeBanner.Template).ShowGuide();
-        Place<ExtraWordAnim>(ExtraWordAnim.Template).Init(new Vector2(-3, -0.6f), new Vector2(0, -4.4f), "SHORE", null);
-    }).Wait(0.85f);
+        Place<ExtraWordAnim>(ExtraWordAnim.Template).Init(new Vector2(-3, -0.6f), new Vector2(2, -2.6f), "SHORE", null);
+    }).Wait(0.6f);
 
     [Shot]
     private static GameDriver WordHammerSelection() => Table().Do(() =>
@@ -40,7 +40,8 @@ internal static class WordGameScreens
         .Do(() => Tiles[2].Bomb()).Wait(0.1f);
 
     [Shot]
-    private static GameDriver WordChallengeGuide() => Table().Do(() => Place<ChallengeWordGuide>(ChallengeWordGuide.Template).Play()).Wait(1.2f);
+    private static GameDriver WordChallengeGuide() =>
+        Empty().Do(() => Place<ChallengeWordGuide>(ChallengeWordGuide.Template).Play()).Wait(1.2f);
 
     [Shot]
     private static GameDriver WordShuffleGuide() => Table().Do(() =>

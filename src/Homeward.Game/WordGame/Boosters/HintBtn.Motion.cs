@@ -32,7 +32,8 @@ partial class HintBtn
 
     public void CommonAnim() => Play(Glow(1).AppendInterval(0.2f).WithLoops(Tween.Forever));
 
-    public void IdleAnim() => Play(Glow(0.45f).Insert(0.2f, Wobble(rotatePoint, 0.09f)).AppendInterval(CyclePause).WithLoops(Tween.Forever));
+    public void IdleAnim() =>
+        Play(Glow(0.45f).Insert(0.2f, Wobble(rotatePoint, 0.09f)).AppendInterval(CyclePause).WithLoops(Tween.Forever));
 
     /// <summary>The alarm: the light leaps when <paramref name="isFloatAnim"/>, and otherwise only bobs.</summary>
     public void Anim(bool isFloatAnim) => Play(new Sequence()
@@ -55,7 +56,8 @@ partial class HintBtn
         tweener = animation;
     }
 
-    private Sequence Glow(float seconds) => new Sequence().Append(yellowGroup.TweenFade(1, seconds)).Append(yellowGroup.TweenFade(0, seconds));
+    private Sequence Glow(float seconds) =>
+        new Sequence().Append(yellowGroup.TweenFade(1, seconds)).Append(yellowGroup.TweenFade(0, seconds));
 
     private Sequence Jump() => new Sequence()
         .Append(light.TweenLocalMoveY(lightSourcePos.Y + JumpHeight, 0.5f).WithEase(Ease.OutExpo))

@@ -51,7 +51,7 @@ public abstract class GotItGuide : Component
             Kit.Shade(0).Bind(out bgImage),
             Kit.Layer("Pictures", pictures),
             Kit.Panel(PanelStyle.Paper, 880, 500,
-                Kit.Body(message, 48).Sized(740, 200).At(0, 90),
-                Kit.Button("Got it").At(0, -110).Bind(out gotItBtn)).At(0, -80).Bind(out gotItDialog))
+                Kit.Body(message, 48).Sized(740, 180).At(0, 95),
+                Kit.Button("Got it").At(0, -88).Bind(out gotItBtn)).At(0, -80).Bind(out gotItDialog))
             .With(new AlphaGroup(), new Canvas(SortingLayer.UI)).Hidden().Bind(out guidePanel)).With(this);
 }
