@@ -1,4 +1,5 @@
 using Homeward.Game.Gameplay.Hud;
+using Homeward.Game.Puzzle.LevelList;
 using Homeward.Game.Puzzle.Levels;
 
 namespace Homeward.Game.Gameplay.Dialogs;
@@ -28,10 +29,9 @@ public sealed partial class GameLoseDialog : Dialog<GameLoseDialogContext>
     {
         base.Show();
         levelTxt.Text = $"Level {AccountRecord.Instance.LevelOrder}";
-        foreach (var goal in dialogContext.levelInfo.LevelGoals.Where(goal => !goal.IsComplete()))
-            GoalEntries.AddCard(GoalEntries.UnmetPath, goalGroup, goal, goal.total - goal.currentCount);
+        GoalEntries.AddUnmet(goalGroup, dialogContext.levelInfo);
 
-        ReportLoss();
+        ReportLoss(dialogContext);
     }
 
     public override bool HandleBackEvent()
@@ -42,8 +42,7 @@ public sealed partial class GameLoseDialog : Dialog<GameLoseDialogContext>
 
     private static void GoHome() => SceneNavigator.GoHome(TransitionType.Flash);
 
-    // WIRE LevelDialog: Close(LevelDialog.ShowDialog)
-    private void OnClose() => Close(GoHome);
+    private void OnClose() => Close(LevelDialog.ShowDialog);
 
     private void RetryLevels()
     {
@@ -51,9 +50,9 @@ public sealed partial class GameLoseDialog : Dialog<GameLoseDialogContext>
         Timer.Schedule(RetryDelay, () => SceneNavigator.GoBlockGame(TransitionType.Flash), this);
     }
 
-    private void ReportLoss()
+    internal static void ReportLoss(GameLoseDialogContext attempt)
     {
-        var (attempt, level, account) = (dialogContext, dialogContext.levelInfo, AccountRecord.Instance);
+        var (level, account) = (attempt.levelInfo, AccountRecord.Instance);
         var label = AnalyticLabel.Join(
             attempt.backoutUsedCount, attempt.refreshUsedCount, attempt.reliveCount, attempt.rewardCoinCount,
             level.GetTotalGoalCount(), level.GetCurrentTotalProgress(), account.Bills);

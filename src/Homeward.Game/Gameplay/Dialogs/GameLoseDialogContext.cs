@@ -3,7 +3,7 @@ using Homeward.Game.Puzzle.Levels;
 namespace Homeward.Game.Gameplay.Dialogs;
 
 /// <summary>The level that was lost, with the figures that analytics wants of the attempt.</summary>
-public sealed class GameLoseDialogContext : DialogContext
+public class GameLoseDialogContext : DialogContext
 {
     public required LevelInfo levelInfo { get; init; }
 

@@ -19,12 +19,21 @@ public static class GoalEntries
     private const string IconName = "Icon";
 
     /// <summary>Adds a crate or an unmet goal to a dialog.</summary>
-    public static Node AddCard(string path, Node parent, Goal goal, int count)
+    public static Node AddCard(string path, Node parent, Goal goal, int count) => AddCard(path, parent, GoalSprites.Of(goal), count);
+
+    public static Node AddCard(string path, Node parent, Sprite? icon, int count)
     {
         var card = Templates.Instantiate(path, parent);
-        card.FindDescendant(IconName)!.Require<Image>().ShowAtNativeSize(GoalSprites.Of(goal));
+        card.FindDescendant(IconName)!.Require<Image>().ShowAtNativeSize(icon);
         card.Find(CountName)!.Require<Label>().Text = $"{count}";
         return card;
+    }
+
+    /// <summary>Adds a card with what is left of each goal that is still open.</summary>
+    public static void AddUnmet(Node parent, LevelInfo level)
+    {
+        foreach (var goal in level.LevelGoals.Where(goal => !goal.IsComplete()))
+            AddCard(UnmetPath, parent, goal, goal.total - goal.currentCount);
     }
 
     [Template(PanelPath)]

@@ -1,4 +1,5 @@
 using Homeward.Game.Gameplay.Dialogs;
+using Homeward.Game.Gameplay.Notices;
 using Homeward.Game.Puzzle.Sprites;
 
 namespace Homeward.Game.Gameplay.Hud;
@@ -84,10 +85,7 @@ public sealed partial class MainGameUIController : Component
 
     public void OpenLoseWindow(int score, int coins) => LoseDialog.ShowDialog(score);
 
-    public void OpenUnlockChallengeWindow(int score, int coins)
-    {
-        // WIRE ChallengeUnlockDialog: ChallengeUnlockDialog.ShowDialog(score);
-    }
+    public void OpenUnlockChallengeWindow(int score, int coins) => ChallengeUnlockDialog.ShowDialog(score);
 
     /// <summary>The pause button.</summary>
     public void BackGame()

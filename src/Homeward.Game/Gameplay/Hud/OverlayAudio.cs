@@ -1,3 +1,5 @@
+using Homeward.Game.Shell.Legacy;
+
 namespace Homeward.Game.Gameplay.Hud;
 
 /// <summary>The loading overlay's own sound source, which the game screen silences while a result is showing.</summary>
@@ -5,6 +7,7 @@ public static class OverlayAudio
 {
     public static void SetMuted(bool isMuted)
     {
-        // WIRE LoadSceneUtil: when the instance exists, LoadSceneUtil.Instance.audioSource.Mute = isMuted;
+        if (LoadSceneUtil.Instance is { IsAlive: true } loader)
+            loader.audioSource.Mute = isMuted;
     }
 }

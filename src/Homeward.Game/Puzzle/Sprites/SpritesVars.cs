@@ -43,6 +43,9 @@ public sealed class SpritesVars : ScripTableSingleton<SpritesVars>
     /// <summary>The digits 0 to 9 in wood.</summary>
     public Sprite[] ScoreNum { get; } = Hud("Digits/wood-", Enumerable.Range(0, 10));
 
+    /// <summary>The digits 0 to 9 of a level's number.</summary>
+    public Sprite[] Num => ScoreNum;
+
     /// <summary>The digits 0 to 9 in gold.</summary>
     public Sprite[] ScoreSprite { get; } = Hud("Digits/gold-", Enumerable.Range(0, 10));
 

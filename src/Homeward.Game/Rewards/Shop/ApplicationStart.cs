@@ -1,6 +1,6 @@
 namespace Homeward.Game.Rewards.Shop;
 
-/// <summary>Credits the coins of every purchase. It listens from start-up, so it hears of one before any screen does.</summary>
+/// <summary>Credits the contents of every purchase. It listens from start-up, so it hears of one before any screen does.</summary>
 public sealed class ApplicationStart : MonoSingleton<ApplicationStart>
 {
     internal const string CoinSource = "shop_pay";
@@ -24,7 +24,10 @@ public sealed class ApplicationStart : MonoSingleton<ApplicationStart>
     private void OnPaymentSucceed(AppEvent evt)
     {
         var product = evt.GetValue<MultiValue<PayableUnit, string>>().Item1;
-        AccountRecord.Instance.AddBills(product.Coins, isRadio: false, CoinSource);
+        AccountRecord.Instance.AddBills(product.Coins + product.Credits, isRadio: false, CoinSource);
+        if (product.Hints > 0)
+            AccountRecord.Instance.AddBoosterCount(BoosterType.Refresh, product.Hints);
+
         Reg.isShowFreeCoinsDialog = false;
         Reg.PlatformAPI.ReportRealTimeEvent("sku_click", product.Price, "success");
 

@@ -1,3 +1,4 @@
+using Homeward.Game.Puzzle.LevelList;
 using Homeward.Game.Shell.Settings;
 using Homeward.Game.Social.Teams;
 
@@ -80,10 +81,7 @@ public sealed partial class HomeController : SceneBaseController
 
     public void OnTeamClickEvent() => TeamDialog.ShowDialog();
 
-    public void OnLevelListClick()
-    {
-        // WIRE LevelDialog: LevelDialog.ShowDialog();
-    }
+    public void OnLevelListClick() => LevelDialog.ShowDialog();
 
     protected override void OnFirstFrame()
     {

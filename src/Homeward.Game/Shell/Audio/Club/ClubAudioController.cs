@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Homeward.Game.Shell.Facade;
 
 namespace Homeward.Game.Shell.Audio.Club;
 
@@ -18,10 +19,9 @@ public sealed class ClubAudioController : Component
         private set => Scope.Get<State>().Instance = value;
     }
 
-    // WIRE GameAPI: IsSoundOn => GameAPI.Instance.IsSoundOn(); IsMusicOn => GameAPI.Instance.IsBgMusicOn();
-    private static bool IsSoundOn => SoundManager.isSound;
+    private static bool IsSoundOn => GameAPI.Instance.IsSoundOn();
 
-    private static bool IsMusicOn => SoundManager.isMusic;
+    private static bool IsMusicOn => GameAPI.Instance.IsBgMusicOn();
 
     public static void Init()
     {

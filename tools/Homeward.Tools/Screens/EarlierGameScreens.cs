@@ -1,0 +1,75 @@
+using Homeward.Driver.Playing;
+using Homeward.Engine.Storage;
+using Homeward.Game.Core;
+using Homeward.Game.Core.Dialogs;
+using Homeward.Game.Gameplay.EarlierResults;
+using Homeward.Game.Gameplay.Effects;
+using Homeward.Game.Gameplay.Notices;
+using Homeward.Game.Puzzle.Boards;
+using Homeward.Game.Puzzle.LevelList;
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Services.Account;
+using Homeward.Game.Shell.Legacy;
+
+namespace Homeward.Tools.Screens;
+
+/// <summary>The start screen, level list, notices and result dialogs that the game does not open.</summary>
+internal static class EarlierGameScreens
+{
+    [Shot]
+    private static GameDriver EarlierStartScreen() =>
+        GameDriver.Services(Save.At(level: 1, coins: 260)).Do(() => Templates.Instantiate(MainControllerBlock.TemplatePath)).Wait(0.5f);
+
+    [Shot]
+    private static GameDriver EarlierShutters() => EarlierStartScreen()
+        .Do(() => Templates.Instantiate<LoadSceneUtil>(LoadSceneUtil.TemplatePath).OnLoadScene("Home")).Wait(0.27f);
+
+    [Shot]
+    private static GameDriver EarlierLevelList() => LevelList(level: 19);
+
+    [Shot]
+    private static GameDriver EarlierLevelListLastPage() => LevelList(level: 198);
+
+    [Shot]
+    private static GameDriver EarlierGameFail() => Level().Do(() => GameFailDialog.ShowDialog(null)).Wait(1);
+
+    [Shot]
+    private static GameDriver EarlierChallengeUnlock() => Level().Do(() => ChallengeUnlockDialog.ShowDialog(2480)).Wait(1);
+
+    [Shot]
+    private static GameDriver EarlierNoMoves() => Level().Do(() => RegenLevelDialog.ShowDialog(null)).Wait(1.2f);
+
+    [Shot]
+    private static GameDriver EarlierReshuffle() => EarlierNoMoves().Wait(1.2f);
+
+    [Shot]
+    private static GameDriver EarlierGoals() => Level().Do(() => ElementCollectDialog.ShowDialog(Goals(BlockType.Magnet), null)).Wait(1);
+
+    [Shot]
+    private static GameDriver EarlierGoalsHard() =>
+        Level().Do(() => ElementCollectDialog.ShowDialog(Goals(BlockType.ColorChange), null)).Wait(1);
+
+    [Shot]
+    private static GameDriver EarlierSofaWin() =>
+        Level().Do(() => WinDialog.ShowDialog(24, 1860, 2, 0, Stage.Find<GameDogAnimation>()!.Node, isSpeedUp: false)).Wait(5.5f);
+
+    [Shot]
+    private static GameDriver EarlierCoinWin() =>
+        Level().Do(() => AccountRecord.Instance.PlayFinish()).Do(() => MainGameWinDialog.ShowDialog(0, 0, 0, 0, 24)).Wait(2);
+
+    [Shot]
+    private static GameDriver EarlierCoinWinPaying() => EarlierCoinWin().Tap("Next").Wait(0.45f);
+
+    [Shot]
+    private static GameDriver EarlierGameOver() =>
+        Level().Do(() => LevelGameOverDialog.ShowDialog(Goals(BlockType.ColorChange), 0, 0, 0, 0)).Wait(1);
+
+    private static GameDriver Level() => GameSetup.Level(24).Start().WaitForTray().Wait(1);
+
+    private static LevelInfo Goals(BlockType last) =>
+        new(24, new MainGameLevelData { Goals = [new(BlockType.Star, 20), new(BlockType.Ice, 8), new(last, 15)] });
+
+    private static GameDriver LevelList(int level) => GameDriver
+        .Services(Save.At(level).With(() => Preferences.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, level)))
+        .Do(() => DialogUtil.ShowDialog(nameof(LevelDialog))).Wait(1);
+}
