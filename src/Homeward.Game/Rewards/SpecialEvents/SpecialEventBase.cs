@@ -1,6 +1,6 @@
 namespace Homeward.Game.Rewards.SpecialEvents;
 
-/// <summary>One repeating event: it runs, may wait for its reward to be claimed, cools down and runs again, by the server's clock.</summary>
+/// <summary>One repeating event: it runs, may wait for its reward to be claimed, cools down and runs again.</summary>
 public partial class SpecialEventBase
 {
     private readonly EngineGameEvent<int> countDownEvent = new();
