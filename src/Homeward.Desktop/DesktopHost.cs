@@ -14,7 +14,7 @@ internal static class DesktopHost
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         ArtPreloader.Start(window.ViewScale);
 
-        using var app = new App(new AppOptions(options.DataFolder));
+        using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
         using var speaker = Speaker.Open();
         using var loop = new MainLoop(app, window, speaker);
         DesktopPlatform.Install(GameSettings.Current.PackageName);

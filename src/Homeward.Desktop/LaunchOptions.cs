@@ -14,6 +14,7 @@ internal sealed record LaunchOptions
           --size WxH          open the window at this size, for example 540x960
           --renderer gl|cpu   draw with OpenGL or on the processor (default: OpenGL where there is a GPU)
           --server URL        play on that server (HTTPS, or HTTP on this machine) instead of the built-in one
+          --seed N            start chance from N, to be dealt the same pieces again
           --help              show this text
         """;
 
@@ -30,6 +31,8 @@ internal sealed record LaunchOptions
     /// <summary>The base URL of a server, without a trailing slash; none for the built-in one.</summary>
     public string? Server { get; private init; }
 
+    public int? Seed { get; private init; }
+
     public bool WantsHelp { get; private init; }
 
     public static LaunchOptions Parse(string[] args)
@@ -44,6 +47,7 @@ internal sealed record LaunchOptions
                 "--size" => options with { Size = ParseSize(ValueOf(name)) },
                 "--renderer" => options with { Renderer = ParseRenderer(ValueOf(name)) },
                 "--server" => options with { Server = ParseServer(ValueOf(name)) },
+                "--seed" => options with { Seed = ParseSeed(ValueOf(name)) },
                 "--help" or "-h" => options with { WantsHelp = true },
                 _ => throw new StartException($"unknown option \"{name}\"; try --help"),
             };
@@ -69,6 +73,10 @@ internal sealed record LaunchOptions
         Uri.TryCreate(text, UriKind.Absolute, out var url) && HttpTransport.IsAllowed(url) && url is { Query: "", Fragment: "" }
             ? url.AbsoluteUri.TrimEnd('/')
             : throw new StartException($"--server takes an HTTPS address, or an HTTP one on this machine, not \"{text}\"");
+
+    private static int ParseSeed(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var seed)
+        ? seed
+        : throw new StartException($"--seed takes a whole number, not \"{text}\"");
 
     private static RendererKind ParseRenderer(string text) => text switch
     {

@@ -212,8 +212,10 @@ public sealed partial class WoodenBlock : Component, IBoardBlock
 
         game.OnWidgetFall += OnPiecePlaced;
         firstFall = true;
+
+        // Not from Odds: a guide's ghost piece blinks for as long as the player waits, and that must not change the deal.
         if (game.levelInfo.BlockColors.Count > 0)
-            currentColor = Odds.OneOf(game.levelInfo.BlockColors);
+            currentColor = game.levelInfo.BlockColors[Chance.Range(0, game.levelInfo.BlockColors.Count)];
     }
 
     protected override void OnDisabled() => StopTakingTurns();
