@@ -10,7 +10,8 @@ internal sealed class PresetBoard(int size, List<BlockData> blocks)
     private readonly HashSet<Cell> taken = [.. blocks.Select(block => block.GetCell())];
 
     /// <summary>The same for two boards whose blocks lie on the same cells, whatever their kinds.</summary>
-    public string Outline => string.Concat(Enumerable.Range(0, size * size).Select(i => taken.Contains(Cell.FromIndex(i, size)) ? '#' : '.'));
+    public string Outline =>
+        string.Concat(Enumerable.Range(0, size * size).Select(i => taken.Contains(Cell.FromIndex(i, size)) ? '#' : '.'));
 
     /// <summary>The cells under a shape that has its centre on the anchor.</summary>
     public static List<Cell> Covered(int shapeId, Cell anchor)

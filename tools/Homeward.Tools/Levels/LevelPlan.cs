@@ -113,7 +113,9 @@ internal sealed class LevelPlan
     /// <summary>While the element kinds are just the goals' kinds, the dealer favours the goals that are still open.</summary>
     private void AddGoal(string word, int total)
     {
-        var goal = IsColor(word, out var color) ? new Goal(BlockType.ColorChange, total) { blockColor = color } : new Goal(KindOf(word), total);
+        var goal = IsColor(word, out var color)
+            ? new Goal(BlockType.ColorChange, total) { blockColor = color }
+            : new Goal(KindOf(word), total);
         Level.Goals.Add(goal);
         Level.ElementTypes.Add(goal.type);
         if (goal.type == BlockType.ColorChange)
