@@ -3,6 +3,8 @@ using Homeward.Game.Pictures.Home;
 using Homeward.Game.Rewards.Daily;
 using Homeward.Game.Shell.Flights;
 using Homeward.Game.Shell.Tabs;
+using Homeward.Game.Social.Growth;
+using Homeward.Game.Social.Ranking;
 using Homeward.Game.Social.Teams;
 
 namespace Homeward.Game.Shell.Home;
@@ -81,9 +83,9 @@ partial class HomeController
         homeTabPages:
         [
             ShopPage.Build,
-            LockedPage, // WIRE GrowthViewController: its page builder (content y 790..-715)
+            GrowthViewController.BuildPage,
             () => CollectRewardLeader.BuildPage(this, playButton),
-            LockedPage, // WIRE RankListController: its page builder (content y 960..-715)
+            RankListController.BuildPage,
             TeamController.BuildPage,
         ],
         lockHomeTabPages: [.. Enumerable.Repeat(LockedPage, HomeTabs.Count)]);
@@ -105,8 +107,9 @@ partial class HomeController
             // WIRE LevelChestButton: 190 x 220 in place of this empty group
             Kit.Group("LevelChest").At(EntryPlace(-SideX, 1)).Bind(out levelChestButton)).Bind(out leftBar),
         Kit.Layer("RightBar",
-            HomeEntry.Build("Medals", "medal", OnAchievementClickEvent).At(EntryPlace(SideX, 0)),
-            HomeEntry.Build("Rank", "Art/Shell/podium", OnRankClickEvent).At(EntryPlace(SideX, 1)).Bind(out rankButton),
+            AchievementGroup.Build(OnAchievementClickEvent).At(EntryPlace(SideX, 0)),
+            HomeEntry.Build("Rank", "Art/Shell/podium", OnRankClickEvent).At(EntryPlace(SideX, 1))
+                .With(RankButton.Build().At(0, 18)).Bind(out rankButton),
             TeamButton.AddTo(HomeEntry.Build("Teams", "team", OnTeamClickEvent)).At(EntryPlace(SideX, 2)).Bind(out teamButton))
             .Bind(out rightBar),
         Kit.Layer("DownBar",

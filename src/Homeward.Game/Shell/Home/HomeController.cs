@@ -1,5 +1,7 @@
 using Homeward.Game.Puzzle.LevelList;
 using Homeward.Game.Shell.Settings;
+using Homeward.Game.Social.Growth;
+using Homeward.Game.Social.Ranking;
 using Homeward.Game.Social.Teams;
 
 namespace Homeward.Game.Shell.Home;
@@ -70,14 +72,11 @@ public sealed partial class HomeController : SceneBaseController
 
     public void OnRankClickEvent()
     {
-        // WIRE RankDialog: RankDialog.ShowDialog();
+        RankDialog.ShowDialog();
         ReportClick("Home_head_rank", "click_rank");
     }
 
-    public void OnAchievementClickEvent()
-    {
-        // WIRE AchievementDialog: AchievementDialog.ShowDialog();
-    }
+    public void OnAchievementClickEvent() => AchievementDialog.ShowDialog();
 
     public void OnTeamClickEvent() => TeamDialog.ShowDialog();
 

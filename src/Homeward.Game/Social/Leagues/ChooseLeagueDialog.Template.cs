@@ -1,0 +1,46 @@
+namespace Homeward.Game.Social.Leagues;
+
+partial class ChooseLeagueDialog
+{
+    private const float ViewWidth = 920;
+    private const float ViewHeight = 620;
+    private const float BarWidth = 1500;
+    private const float BarY = -140;
+
+    // A league stands where the bar's fill ends for it; the fill begins as a dot inside the track.
+    private const float FillInset = 38;
+
+    private static float PlaceOf(int league) => (GetProgress(league) - 0.5f) * (BarWidth - 2 * FillInset);
+
+    [Template(DialogUtil.TemplateFolder + nameof(ChooseLeagueDialog))]
+    private Node Layout()
+    {
+        var road = Kit.Group("Road",
+            [
+                .. League.All.Select(Post),
+                Kit.ProgressBar(BarWidth).At(0, BarY).Bind(out progress),
+                .. League.All.Select(Stop),
+                Marker().At(0, BarY - 100).Bind(out mark),
+            ]).At(Anchor.Left, ViewWidth / 2 - PlaceOf(League.Lowest), 0);
+
+        // The first league starts in the middle, and there is room for the last to come there too.
+        var sheet = new Node("Sheet", road).Sized(PlaceOf(League.Count) - PlaceOf(League.Lowest) + ViewWidth, ViewHeight);
+        sheet.Pivoted(Anchor.Left).At(Anchor.Left, 0, 0).Bind(out content);
+        return Kit.Dialog(this, new DialogFrame("Leagues", 900) { Width = 1020 },
+            new Node("View", sheet).Sized(ViewWidth, ViewHeight).At(0, 10)
+                .With(new Mask(), new ScrollView { Content = sheet, Horizontal = true, Vertical = false }),
+            Kit.Caption("Swipe, and tap a league to see its ranking", 36).Sized(860, 52).At(0, -345));
+    }
+
+    private Node Post(int league) => Kit.Image("Art/Leagues/post-off").At(PlaceOf(league), BarY + 44).Bind(out lines[league - 1]);
+
+    private Node Stop(int league) => Kit.Panel(PanelStyle.Card, 256, 340,
+            new Node("Emblem").Sized(270, 183).At(0, 44).With(new Image(League.Emblem(league))),
+            Kit.Label(League.GetLeagueName(league), 46).Sized(220, 64).At(0, -100),
+            Kit.Icon("tick", 84).At(96, 140).Bind(out hooks[league - 1]))
+        .Named(League.GetLeagueName(league)).At(PlaceOf(league), 108).Pressable(() => OnLeagueClicked(league)).Bind(out icons[league - 1]);
+
+    private static Node Marker() => Kit.Group("Mark",
+        Kit.Icon("Art/Leagues/arrow-up", 64).At(0, 34),
+        Kit.Label("You", 42).Sized(160, 56).At(0, -26));
+}

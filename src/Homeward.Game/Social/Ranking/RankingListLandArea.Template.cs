@@ -1,0 +1,33 @@
+using Homeward.Game.Social.Avatars;
+
+namespace Homeward.Game.Social.Ranking;
+
+partial class RankingListLandArea
+{
+    private const float NameX = -352;
+    private const float InfoWidth = 200;
+
+    public static Node Build() => new RankingListLandArea().Layout();
+
+    private static Node Figure(string art, float y, out Label value) => Kit.Panel(PanelStyle.Pill, InfoWidth - 16, 62,
+        Kit.Icon(art, 72).At(-76, 2),
+        Kit.Text(NoValue, TextStyle.Light, 40).Sized(116, 54).At(20, 2).Bind(out value)).At(8, y);
+
+    private Node Layout() => Kit.Group("PlayerBar",
+        Kit.Panel(PanelStyle.Wood, Screen.Width - 20, Height,
+            Portrait.Build(148, out raw_down).At(-440, 6),
+            Kit.Label(Nameless, 46).Named("Name").AlignLeft().Sized(310, 66).Pivoted(Anchor.Left).At(NameX, 6).Bind(out name_down),
+            Kit.Group("StarInfo", Figure("star", 38, out stars_down), Figure("trophy", -38, out rank_down))
+                .At(GuestInfoX, 6).Bind(out starInfoRect_down),
+            Kit.Group("NicknameArea",
+                Kit.TextField("Nickname", "Nickname", 370, ApiUserLogin.MaxNameLength).At(-60, 6).Bind(out inputField),
+                Kit.Button("OK", ButtonStyle.Amber, OnOkButtonClicked, 140, 112).At(202, 2).Bind(out okButton)).Hidden().Bind(out nickNameObj),
+            LoginButton.Build(236, 112).At(396, 2).Bind(out fbLogin_down),
+            Forecast().At(-262, Height / 2).Hidden().Bind(out promotionParent_Down),
+            Kit.Layer("Sweep", Kit.Image("Art/Leagues/shine", 220, Height).Hidden().Bind(out bottomUserLight)).Stretched(8).With(new Mask()))
+        .Named("Bar").With(new HitArea()).Bind(out bottomUserInfo)).With(this);
+
+    private Node Forecast() => Kit.Panel(PanelStyle.Pill, 170, 84,
+        new Node("League").Sized(92, 92).At(-40, 2).With(new Image()).Bind(out promotionIcon_Down),
+        Kit.Group("Arrow", Kit.Icon("Art/Leagues/arrow-up", 58).Bind(out promotioArrow_Down)).At(36, 2)).Named("Forecast");
+}

@@ -1,0 +1,75 @@
+using Homeward.Game.Services.Storage;
+using Homeward.Game.Social.Growth;
+using Homeward.Game.Social.Leagues;
+using Homeward.Game.Social.Ranking;
+
+namespace Homeward.Tools.Screens;
+
+/// <summary>The weekly ranking among the computer players, last week's result and the growth page.</summary>
+internal static class LeagueScreens
+{
+    private static readonly Vector2 Middle = new(540, 700);
+
+    [Shot]
+    private static GameDriver RankingVisitor() => Home().Tap("RankingTab").Wait(2.5f);
+
+    [Shot]
+    private static GameDriver RankingPage() => Player(stars: 420).Tap("RankingTab").Wait(2.5f);
+
+    [Shot]
+    private static GameDriver RankingScrolled() => Player(stars: 90).Tap("Rank").Wait(2.5f).Wheel(Middle, -9).Wait(1);
+
+    [Shot]
+    private static GameDriver RankingDiamond() => RankingPicker().Drag(new(900, 1000), new(100, 1000)).Wait(2).Tap("Diamond").Wait(2.5f);
+
+    [Shot]
+    private static GameDriver RankingSilver() => Player(stars: 90).Tap("Rank").Wait(1).Tap("Silver").Wait(2.5f);
+
+    [Shot]
+    private static GameDriver RankingPicker() => RankingPage().Tap("ChooseLeague").Wait(1);
+
+    [Shot]
+    private static GameDriver RankingRules() => RankingPage().Tap("LeagueHelp").Wait(0.5f);
+
+    [Shot]
+    private static GameDriver RankingClimb() =>
+        Player(stars: 420).Do(() => RankListController.SetUserLastRank(9)).Tap("RankingTab").Wait(1.8f);
+
+    [Shot]
+    private static GameDriver RankingUp() => RankingClimb().WaitFor("Ranking Up").Wait(1);
+
+    [Shot]
+    private static GameDriver RankingLastWeek() => NextWeek(stars: 940);
+
+    [Shot]
+    private static GameDriver RankingLastWeekNoPrize() => NextWeek(stars: 35);
+
+    [Shot]
+    private static GameDriver RankingPromotion() => RankingLastWeek().Tap("Collect").Wait(5);
+
+    [Shot]
+    private static GameDriver GrowthNewPlayer() => Home().Tap("ProfileTab").Wait(1);
+
+    [Shot]
+    private static GameDriver GrowthMedals() => Player(stars: 90)
+        .Do(() => CPlayerPrefs.SetString(LeagueMedals.Key, "2/0/1/4/0/1/0/12/0/0/1/0/0/0/0/0/0/0/0/0/"))
+        .Do(() => UserGrowthManager.Instance.GetOpenChestCount(13))
+        .Tap("Medals").Wait(1);
+
+    [Shot]
+    private static GameDriver GrowthBubble() => GrowthMedals().Tap("MedalIcon").Wait(1);
+
+    [Shot]
+    private static GameDriver GrowthWall() => GrowthMedals().Wheel(Middle, -30).Wait(1.5f);
+
+    [Shot]
+    private static GameDriver GrowthMedalRules() => GrowthMedals().Tap("MedalHelp").Wait(1);
+
+    private static GameDriver Home() => GameDriver
+        .Start(Save.At(level: 124, coins: 260, stars: 2140), new DriverOptions { Server = new TestServer(computerPlayers: true) })
+        .WaitForScene("Home").Wait(1);
+
+    private static GameDriver Player(int stars) => Home().LogInAsGuest("Robin").UploadStars(stars, level: 123, totalStars: 2140);
+
+    private static GameDriver NextWeek(int stars) => Player(stars).Skip(TimeSpan.FromDays(7)).Tap("Rank").WaitFor("Last Week").Wait(1);
+}
