@@ -1,3 +1,4 @@
+using Homeward.Game.Services.Account;
 using Homeward.Game.Services.Storage;
 using Homeward.Game.Social.Growth;
 using Homeward.Game.Social.Leagues;
@@ -54,6 +55,7 @@ internal static class LeagueScreens
     private static GameDriver GrowthMedals() => Player(stars: 90)
         .Do(() => CPlayerPrefs.SetString(LeagueMedals.Key, "2/0/1/4/0/1/0/12/0/0/1/0/0/0/0/0/0/0/0/0/"))
         .Do(() => UserGrowthManager.Instance.GetOpenChestCount(13))
+        .Do(() => AccountRecord.Instance.SyncStars(2140))
         .Tap("Medals").Wait(1);
 
     [Shot]
@@ -66,7 +68,7 @@ internal static class LeagueScreens
     private static GameDriver GrowthMedalRules() => GrowthMedals().Tap("MedalHelp").Wait(1);
 
     private static GameDriver Home() => GameDriver
-        .Start(Save.At(level: 124, coins: 260, stars: 2140), new DriverOptions { Server = new TestServer(computerPlayers: true) })
+        .Start(Save.At(level: 124, coins: 260), new DriverOptions { Server = new TestServer(computerPlayers: true) })
         .WaitForScene("Home").Wait(1);
 
     private static GameDriver Player(int stars) => Home().LogInAsGuest("Robin").UploadStars(stars, level: 123, totalStars: 2140);

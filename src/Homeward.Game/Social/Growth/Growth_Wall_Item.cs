@@ -5,7 +5,7 @@ public sealed class Growth_Wall_Item : Component
 {
     private const float IconScale = 0.35f;
 
-    private static readonly Color Dim = Color.Hex(0xB4A490);
+    private static readonly Color Dim = Color.Hex(0xCFC8BE);
 
     private Image icon = null!;
     private Label nameText = null!;

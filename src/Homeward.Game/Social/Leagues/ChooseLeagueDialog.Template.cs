@@ -5,6 +5,7 @@ partial class ChooseLeagueDialog
     private const float ViewWidth = 920;
     private const float ViewHeight = 620;
     private const float BarWidth = 1500;
+    private const float FirstStopX = 170;
     private const float BarY = -140;
 
     // A league stands where the bar's fill ends for it; the fill begins as a dot inside the track.
@@ -21,9 +22,9 @@ partial class ChooseLeagueDialog
                 Kit.ProgressBar(BarWidth).At(0, BarY).Bind(out progress),
                 .. League.All.Select(Stop),
                 Marker().At(0, BarY - 100).Bind(out mark),
-            ]).At(Anchor.Left, ViewWidth / 2 - PlaceOf(League.Lowest), 0);
+            ]).At(Anchor.Left, FirstStopX - PlaceOf(League.Lowest), 0);
 
-        // The first league starts in the middle, and there is room for the last to come there too.
+        // There is room for the last league to come to where the first one starts.
         var sheet = new Node("Sheet", road).Sized(PlaceOf(League.Count) - PlaceOf(League.Lowest) + ViewWidth, ViewHeight);
         sheet.Pivoted(Anchor.Left).At(Anchor.Left, 0, 0).Bind(out content);
         return Kit.Dialog(this, new DialogFrame("Leagues", 900) { Width = 1020 },
@@ -34,7 +35,7 @@ partial class ChooseLeagueDialog
 
     private Node Post(int league) => Kit.Image("Art/Leagues/post-off").At(PlaceOf(league), BarY + 44).Bind(out lines[league - 1]);
 
-    private Node Stop(int league) => Kit.Panel(PanelStyle.Card, 256, 340,
+    private Node Stop(int league) => Kit.Panel(PanelStyle.Inset, 256, 340,
             new Node("Emblem").Sized(270, 183).At(0, 44).With(new Image(League.Emblem(league))),
             Kit.Label(League.GetLeagueName(league), 46).Sized(220, 64).At(0, -100),
             Kit.Icon("tick", 84).At(96, 140).Bind(out hooks[league - 1]))

@@ -22,10 +22,10 @@ partial class RankRewardDialog
         CollectButton().At(Anchor.Bottom, 0, 150));
 
     private Node MedalArea() => Kit.Group("Medal",
-        Kit.Glow(340),
-        new Node("MedalImage").Sized(260, 260).With(new Image()).Bind(out medalReward),
-        Kit.Twinkles(420, 220, 4),
-        Kit.Heading("", 64).Sized(80, 90).At(120, -70).Bind(out medalCountText));
+        Kit.Rays(300, onPaper: true),
+        new Node("MedalImage").Sized(260, 260).With(new Image()).Bind(out medalReward)
+            .With(Kit.Heading("", 64).Sized(80, 90).At(Anchor.BottomRight, -6, 40).Bind(out medalCountText)),
+        Kit.Twinkles(420, 220, 4));
 
     private Node CollectButton()
     {

@@ -14,7 +14,9 @@ partial class RankingListLandArea
         Kit.Text(NoValue, TextStyle.Light, 40).Sized(116, 54).At(20, 2).Bind(out value)).At(8, y);
 
     private Node Layout() => Kit.Group("PlayerBar",
-        Kit.Panel(PanelStyle.Wood, Screen.Width - 20, Height,
+        new Node("Bar").Sized(Screen.Width - 20, Height).With(
+            Kit.Image("bar-wood", Screen.Width, Height * 1.5f).At(0, -Height * 0.6f),
+            Kit.Panel(PanelStyle.Wood, Screen.Width - 20, Height),
             Portrait.Build(148, out raw_down).At(-440, 6),
             Kit.Label(Nameless, 46).Named("Name").AlignLeft().Sized(310, 66).Pivoted(Anchor.Left).At(NameX, 6).Bind(out name_down),
             Kit.Group("StarInfo", Figure("star", 38, out stars_down), Figure("trophy", -38, out rank_down))
@@ -25,9 +27,9 @@ partial class RankingListLandArea
             LoginButton.Build(236, 112).At(396, 2).Bind(out fbLogin_down),
             Forecast().At(-262, Height / 2).Hidden().Bind(out promotionParent_Down),
             Kit.Layer("Sweep", Kit.Image("Art/Leagues/shine", 220, Height).Hidden().Bind(out bottomUserLight)).Stretched(8).With(new Mask()))
-        .Named("Bar").With(new HitArea()).Bind(out bottomUserInfo)).With(this);
+        .With(new HitArea()).Bind(out bottomUserInfo)).With(this);
 
-    private Node Forecast() => Kit.Panel(PanelStyle.Pill, 170, 84,
+    private Node Forecast() => Kit.Panel(PanelStyle.Row, 170, 84,
         new Node("League").Sized(92, 92).At(-40, 2).With(new Image()).Bind(out promotionIcon_Down),
         Kit.Group("Arrow", Kit.Icon("Art/Leagues/arrow-up", 58).Bind(out promotioArrow_Down)).At(36, 2)).Named("Forecast");
 }

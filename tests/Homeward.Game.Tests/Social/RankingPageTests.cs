@@ -1,0 +1,195 @@
+using Homeward.Driver.Playing;
+using Homeward.Game.Core;
+using Homeward.Game.Core.Events;
+using Homeward.Game.Core.Navigation;
+using Homeward.Game.Services.Login;
+using Homeward.Game.Services.Storage;
+using Homeward.Game.Social.Leagues;
+using Homeward.Game.Social.Ranking;
+
+namespace Homeward.Game.Tests.Social;
+
+public sealed class RankingPageTests : LeagueTest
+{
+    private List<string> Bar => TextsOf((Game.Find<RankDialog>()?.Node ?? Stage.Find("Home")!).GetInChildren<RankingListLandArea>()!);
+
+    private int MyPlace => Rows.FindIndex(row => row.isMe) + 1;
+
+    [Fact]
+    public void A_visitor_joins_by_nickname_and_a_won_level_moves_them_up()
+    {
+        const string name = "<b>Zoë</b>";
+        Game.Tap("Rank").Wait(1).Tap("OK").Wait(1);
+        Assert.Equal(0, Server.CountOf("user/login"));
+
+        Game.Tap("Nickname").Type(name).Tap("OK").WaitUntil(() => Bar.Contains(name)).Wait(1);
+        Assert.True(Game.Shows(name));
+        Assert.Contains("--", Bar);
+
+        CloseRanking().UploadStars(40).Tap("Rank").Wait(1);
+        var before = int.Parse(Bar[2]);
+        CloseRanking().Tap("Play").WaitForTray().Wait(4);
+        Game.Do(() => Game.Puzzle.Node.SetActive(true));
+        WinLevel();
+        Game.Tap("RankingTab").Wait(0.5f);
+        Assert.Equal(before, MyPlace);
+
+        Game.WaitFor("Ranking Up");
+        Assert.InRange(MyPlace, 1, before - 1);
+        Assert.Equal([name, "47", MyPlace.ToString()], Bar.Take(3));
+        AssertNumberedInOrder();
+    }
+
+    [Fact]
+    public void The_lift_starts_from_the_old_order_and_ends_with_the_new_places_and_prizes()
+    {
+        OpenWith(place: 5, lastPlace: 8, listed: 20);
+        Assert.Equal(["Player 6", "Player 7", "Player 8", "Player 5"], Rows[4..8].Select(row => TextsOf(row)[1]));
+
+        Game.WaitFor("Ranking Up").WaitUntilGone<RankingUpDialog>();
+        Assert.Equal(["5", "Player 5", "+300", "10"], TextsOf(Rows[4]));
+        Assert.Equal(["6", "Player 6", "+100", "10"], TextsOf(Rows[5]));
+        Assert.Equal(20, Rows.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 7, 20, false)] // unranked in a new week
+    [InlineData(8, 5, 20, false)] // dropped
+    [InlineData(6, 40, 6, false)] // the list ends at the player
+    [InlineData(3, 40, 6, true)] // the old place is beyond the list
+    [InlineData(60, 130, 100, true)] // entered the top 100
+    public void Only_a_real_climb_is_cheered_and_the_row_ends_up_in_view(int place, int lastPlace, int listed, bool isCheered)
+    {
+        OpenWith(place, lastPlace, listed).Wait(2.6f);
+        Assert.Equal(isCheered, Game.Shows("Ranking Up"));
+        Assert.Equal(place, MyPlace);
+        AssertNumberedInOrder();
+        if (isCheered)
+            Assert.Equal(2, Game.Texts.Count(text => text == $"Player {place}"));
+    }
+
+    [Fact]
+    public void A_climb_below_the_list_is_counted_down_in_the_bar()
+    {
+        OpenWith(place: 150, lastPlace: 170, listed: 100);
+        Assert.Equal("170", Bar[2]);
+        Assert.Equal("150", Game.Wait(4).Find<RankDialog>() is null ? null : Bar[2]);
+        Assert.Equal(10, Rows.Count);
+    }
+
+    [Fact]
+    public void A_second_reply_in_the_middle_of_a_lift_rebuilds_the_list_from_clean()
+    {
+        OpenWith(place: 2, lastPlace: 9, listed: 30).Wait(2.2f);
+        AnswerWeekWith(new { lists = Lists("a", "b", "c") });
+        Game.Do(() => Reg.EventDispatcher.DispatchEvent(AppEventType.REFRESH_RANK_LIST)).Wait(3);
+
+        Assert.Equal(["Player a", "Player b", "Player c"], Rows.Select(row => TextsOf(row)[0]));
+        Assert.All(Rows, row => Assert.Equal(1, row.Node.Require<AlphaGroup>().Alpha));
+        Assert.Equal(["You", "--", "--"], Bar.Take(3));
+        Assert.True(Game.Shows("Iron League"));
+        Assert.False(Game.Shows("Ranking Up"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void All_hundred_rows_can_be_reached(bool byWheel)
+    {
+        Game.Tap("RankingTab").Wait(2);
+        Assert.Equal(10, Rows.Count);
+        for (var i = 0; i < 24; i++)
+            (byWheel ? Game.Wheel(OverList, -6) : Game.Drag(new(540, 600), new(540, 1500))).Wait(0.2f);
+
+        Game.Wait(1);
+        Assert.Equal(100, Rows.Count);
+        AssertNumberedInOrder();
+        Assert.True(Rows[^1].Node.WorldBounds.Min.Y >= Stage.Find<RankingListLandArea>()!.Node.Children[0].WorldBounds.Max.Y);
+        Assert.Contains("100", Game.Texts);
+    }
+
+    [Fact]
+    public void The_pinned_selector_stays_when_its_chosen_league_is_tapped()
+    {
+        Game.Tap("RankingTab").Wait(1).Wheel(OverList, -8).Wait(1).Tap("Iron").Wait(1);
+        Assert.Equal("PinnedLeagues", Game.Find<LeagueSelector>()!.Node.Name);
+
+        Game.Tap("Silver").Wait(1).WaitFor("Silver League");
+        Assert.Equal("Leagues", Game.Find<LeagueSelector>()!.Node.Name);
+        Assert.Contains("+2000", TextsOf(Rows[0]));
+    }
+
+    [Fact]
+    public void A_guest_in_the_list_is_invited_once_and_the_bar_shows_only_in_their_league()
+    {
+        Game.LogInAsGuest("Ann").UploadStars(300).Tap("Rank").Wait(1).Tap("Bronze").Wait(1);
+        Assert.Empty(Bar);
+
+        Game.Tap("Iron").Tap("Not now").Wait(1).Tap("ChooseLeague").Wait(1).Tap<ChooseLeagueDialog>("Iron").Wait(1);
+        Assert.False(Game.Shows<LoginFBGuideDialog>());
+        Assert.Equal("true/false/false/false/false", CPlayerPrefs.GetString(LoginFBGuideDialog.ShownKey));
+
+        Game.Tap("Login").EnterProfile("Annie").WaitUntil(() => Bar.Contains("Annie")).Wait(4);
+        Assert.Equal(StartingCoins + LoginFollowUp.FirstLoginCoins, Game.Coins);
+        Assert.Equal(1, MyPlace);
+    }
+
+    [Fact]
+    public void Moves_are_measured_against_a_snapshot_that_lasts_a_day()
+    {
+        string[] ChangesOf(params string[] ids)
+        {
+            AnswerWeekWith(new { lists = Lists(ids) });
+            Game.Tap("Rank").Wait(0.5f);
+            string[] changes = [.. Rows.Select(row => row.Node.FindDescendant("Change")!.Require<Label>()).Select(Signed)];
+            CloseRanking();
+            return changes;
+        }
+
+        static string Signed(Label change) => !change.Enabled ? "" : (change.Color == Color.Hex(0x197508) ? "+" : "-") + change.Text;
+
+        Assert.Equal(["", "", ""], ChangesOf("a", "b", "c"));
+        Game.Skip(TimeSpan.FromHours(23));
+        Assert.Equal(["+2", "", "-2", "+5"], ChangesOf("c", "b", "a", "new"));
+        Game.Skip(TimeSpan.FromHours(2));
+        Assert.Equal(["", "", ""], ChangesOf("c", "b", "a"));
+    }
+
+    [Fact]
+    public void The_countdown_runs_to_zero_and_stays_there()
+    {
+        Game.Tap("RankingTab").WaitFor("3 days 21:59");
+        Game.Skip(TimeSpan.FromHours(69)).WaitFor("1 day 00:59");
+        Game.Skip(TimeSpan.FromHours(16)).WaitFor("   08:59");
+        Game.Skip(TimeSpan.FromDays(3)).WaitFor("   00:00");
+    }
+
+    [Fact]
+    public void Without_a_server_the_spinner_goes_and_a_login_fails_with_a_toast()
+    {
+        Server.Condition = ServerCondition.Down;
+        Game.Tap("Rank").Wait(1).Tap("Golden").Tap("Nickname").Type(" ").Tap("OK").WaitFor("login fail,please try again!");
+        Assert.Empty(Rows);
+        Assert.False(Game.Find<RankDialog>()!.Node.FindDescendant("spinner")!.IsActive);
+        Assert.True(Game.CanTap("Nickname"));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 49, -1)]
+    [InlineData(2, 50, 0)]
+    [InlineData(5, 199, -1)]
+    [InlineData(3, 400, 1)]
+    public void The_arrow_forecasts_the_next_league(int league, int stars, int direction) =>
+        Assert.Equal(direction, RankingListLandArea.Promotion(stars, league));
+
+    private GameDriver OpenWith(int place, int lastPlace, int listed)
+    {
+        Game.LogInAsGuest("Ann").Do(() => RankListController.SetUserLastRank(lastPlace));
+        AnswerWeekWith(new { user = Entry($"{place}", place), lists = Lists(Enumerable.Range(1, listed).Select(id => $"{id}")) });
+        return Game.Tap("Rank").Wait(0.5f);
+    }
+
+    private void AssertNumberedInOrder() =>
+        Assert.Equal(Enumerable.Range(1, Rows.Count), Rows.Select(row => int.Parse(row.RankingText.Text)));
+}
