@@ -52,7 +52,7 @@ public sealed class GrowthPageTests : LeagueTest
         Assert.Equal(["Robin"], TextsOf(Game.Find<AchievementGroup>()!));
         Assert.False(Game.CanTap("Login"));
 
-        Game.Tap("Settings").Tap("Logout").Wait(1).Tap("Logout").WaitFor("Please Login FaceBook");
+        Game.Tap("Settings").Tap("Logout").Tap("Yes").WaitFor("Please Login FaceBook");
         Assert.Equal(["Login"], TextsOf(Game.Find<AchievementGroup>()!));
     }
 }

@@ -8,12 +8,13 @@ namespace Homeward.Game.Tests.Social;
 /// <summary>A player on the home screen, with the real server and its computer players.</summary>
 public abstract class LeagueTest : IDisposable
 {
+    protected const int Level = 12;
     protected const int StartingCoins = 100;
 
     protected static readonly Vector2 OverList = new(540, 900);
 
     protected LeagueTest() => Game = GameDriver
-        .Start(Save.At(level: 12, coins: StartingCoins), new DriverOptions { Server = Server }).WaitForScene("Home").Wait(0.5f);
+        .Start(Save.At(Level, coins: StartingCoins), new DriverOptions { Server = Server }).WaitForScene("Home").Wait(0.5f);
 
     protected TestServer Server { get; } = new(computerPlayers: true);
 

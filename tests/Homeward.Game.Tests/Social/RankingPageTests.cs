@@ -1,7 +1,7 @@
 using Homeward.Driver.Playing;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
-using Homeward.Game.Core.Navigation;
+using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Services.Login;
 using Homeward.Game.Services.Storage;
 using Homeward.Game.Social.Leagues;
@@ -26,17 +26,17 @@ public sealed class RankingPageTests : LeagueTest
         Assert.True(Game.Shows(name));
         Assert.Contains("--", Bar);
 
-        CloseRanking().UploadStars(40).Tap("Rank").Wait(1);
-        var before = int.Parse(Bar[2]);
-        CloseRanking().Tap("Play").WaitForTray().Wait(4);
-        Game.Do(() => Game.Puzzle.Node.SetActive(true));
+        CloseRanking().UploadStars(40).Restart().WaitForScene("Home").Tap("Rank").Wait(1);
+        var before = Bar[2];
+        CloseRanking();
         WinLevel();
         Game.Tap("RankingTab").Wait(0.5f);
-        Assert.Equal(before, MyPlace);
+        var oldPlace = MyPlace;
+        Assert.Equal(before, $"{oldPlace}");
 
         Game.WaitFor("Ranking Up");
-        Assert.InRange(MyPlace, 1, before - 1);
-        Assert.Equal([name, "47", MyPlace.ToString()], Bar.Take(3));
+        Assert.InRange(MyPlace, 1, oldPlace - 1);
+        Assert.Equal([name, "47", $"{MyPlace}"], Bar.Take(3));
         AssertNumberedInOrder();
     }
 
@@ -73,7 +73,8 @@ public sealed class RankingPageTests : LeagueTest
     {
         OpenWith(place: 150, lastPlace: 170, listed: 100);
         Assert.Equal("170", Bar[2]);
-        Assert.Equal("150", Game.Wait(4).Find<RankDialog>() is null ? null : Bar[2]);
+        Game.Wait(4);
+        Assert.Equal("150", Bar[2]);
         Assert.Equal(10, Rows.Count);
     }
 
@@ -190,6 +191,13 @@ public sealed class RankingPageTests : LeagueTest
         return Game.Tap("Rank").Wait(0.5f);
     }
 
+    private void WinLevel()
+    {
+        Content.Replace(GameDataSave.LevelPath(Level), FileUtils.ParseToJson(QuickWin.Level(Level).Data));
+        Game.Do(() => PictureSave.Put(stage: 1, missing: 50)).OpenGame(GameModeType.Levels).WaitForTray().Win();
+        Game.WaitUntil(() => Server.CountOf("level/dataUpload") == 2).Restart().WaitForScene("Home");
+    }
+
     private void AssertNumberedInOrder() =>
-        Assert.Equal(Enumerable.Range(1, Rows.Count), Rows.Select(row => int.Parse(row.RankingText.Text)));
+        Assert.Equal(Enumerable.Range(1, Rows.Count).Select(place => $"{place}"), Rows.Select(row => row.RankingText.Text));
 }

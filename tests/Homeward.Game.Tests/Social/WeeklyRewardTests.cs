@@ -36,10 +36,10 @@ public sealed class WeeklyRewardTests : LeagueTest
     public void Every_way_out_pays_once(string way)
     {
         WinTheWeek().Tap("Rank").WaitFor("Congratulation!");
-        if (way.EndsWith("reveal"))
+        if (way.Contains("reveal"))
             Game.Tap("Collect").WaitFor<GetNewLeagueDialog>();
 
-        _ = way.StartsWith("killed") ? Game.Kill().Restart().WaitForScene("Home") : Game.Back();
+        _ = way.Contains("killed") ? Game.Kill().Restart().WaitForScene("Home") : Game.Back();
         Game.Wait(4);
         AssertSettled();
     }

@@ -49,7 +49,7 @@ partial class RankListController
     {
         AddItem(myIndex, oldIndex);
         layout.Arrange();
-        var justAboveBar = scrollView.Node.Size.Y - LeagueSelector.Height - RankingListLandArea.Height + RowHeight / 2;
+        var justAboveBar = scrollView.Node.Size.Y - sourceLayoutBottom - RowHeight / 2;
         ScrollTo(-myItem!.Node.LocalPosition.Y - justAboveBar);
         climbStart = Timer.Schedule(ClimbDelay, () => PartRank(RankType.GoUp, myIndex + 1), this);
     }

@@ -56,7 +56,7 @@ public sealed class WeekCountdown : Component
     private void Tick() => handsAnim = new Sequence().WithTarget(Node)
         .Append(hand.TweenRotateBy(-90, TickSeconds).WithEase(Ease.InOutBack))
         .AppendInterval(RestSeconds)
-        .OnComplete(Tick);
+        .WithLoops(Tween.Forever, LoopKind.Incremental);
 
     private Node Layout() => Kit.Panel(PanelStyle.Pill, 330, 72,
             Kit.Image("Art/Leagues/dial").At(-146, 6).With(Kit.Image("Art/Leagues/dial-hand").At(0, -5).Bind(out hand)),
