@@ -20,10 +20,11 @@ public abstract class LeagueTest : IDisposable
 
     protected GameDriver Game { get; }
 
+    /// <summary>The ranking in its dialog if that is open, else in the pager.</summary>
+    protected Node Page => Game.Find<RankDialog>()?.Node ?? Game.Find<RankListController>()!.Node;
+
     /// <summary>The rows that the list holds, from the top.</summary>
-    protected List<RankingListItem> Rows => Game.Find<RankDialog>() is { } dialog
-        ? dialog.Node.GetAllInChildren<RankingListItem>()
-        : Game.Find<RankListController>()!.Node.GetAllInChildren<RankingListItem>();
+    protected List<RankingListItem> Rows => Page.GetAllInChildren<RankingListItem>();
 
     public void Dispose()
     {

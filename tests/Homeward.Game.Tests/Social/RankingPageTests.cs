@@ -11,7 +11,7 @@ namespace Homeward.Game.Tests.Social;
 
 public sealed class RankingPageTests : LeagueTest
 {
-    private List<string> Bar => TextsOf((Game.Find<RankDialog>()?.Node ?? Stage.Find("Home")!).GetInChildren<RankingListLandArea>()!);
+    private List<string> Bar => TextsOf(Page.GetInChildren<RankingListLandArea>()!);
 
     private int MyPlace => Rows.FindIndex(row => row.isMe) + 1;
 

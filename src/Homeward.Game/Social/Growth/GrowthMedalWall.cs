@@ -64,7 +64,8 @@ public sealed class GrowthMedalWall : Component
             return;
 
         var (name, message, target, icon) = Missions[id - 1];
-        MedalMissions.Add(new MedalMission(name, message, target, Sprite.Load("Art/Growth/mission-" + icon)) { currentValue = currentValue });
+        var sprite = Sprite.Load("Art/Growth/mission-" + icon);
+        MedalMissions.Add(new MedalMission(name, message, target, sprite) { currentValue = currentValue });
     }
 
     public void UpdateShow(IReadOnlyList<MedalMission> medalMissions)

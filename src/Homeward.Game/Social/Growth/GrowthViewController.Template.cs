@@ -27,16 +27,20 @@ partial class GrowthViewController
         content.Configure<VerticalLayout>(layout => layout.Padding = new Insets(0, 0, 0, 70)).With(
             Profile(),
             GrowthLeagueControl.Build().Bind(out growthLeagueControl).With(
-                Kit.RoundButton("MedalHelp", "icon-help", ButtonStyle.Blue, AchievementLevelDialog.ShowDialog, 100).At(Anchor.TopRight, -50, -96)),
+                Kit.RoundButton("MedalHelp", "icon-help", ButtonStyle.Blue, AchievementLevelDialog.ShowDialog, 100)
+                    .At(Anchor.TopRight, -50, -96)),
             GrowthMedalWall.Build().Bind(out growthMedalWall));
         return Kit.Layer("GrowthPage", Kit.Wall(), list).With(this);
     }
 
     private Node Profile() => new Node("Profile").Sized(Screen.Width, 630).With(
-        Kit.Image("Art/Growth/meadow").At(0, 35).With(Cloud(-660, 170, 240), Cloud(-680, 90, 150), Kit.Icon("Art/Growth/cloud", 200).At(-350, 190)),
+        Kit.Image("Art/Growth/meadow").At(0, 35)
+            .With(Cloud(-660, 170, 240), Cloud(-680, 90, 150), Kit.Icon("Art/Growth/cloud", 200).At(-350, 190)),
         Portrait.Build(250, out userHead).At(0, 135),
         Kit.Heading("", 62).Named("Name").Sized(820, 86).At(0, -52).Bind(out userName),
         Kit.Button("Login", ButtonStyle.Blue, OnFbButtonClicked, 290, 116, "icon-person").At(320, 90).Bind(out fbView),
-        Kit.Row(15, Figure("star", "Stars", out starCount), Figure("home", "Level", out levelCount), Figure("book", "Words", out spellWordCount))
-            .At(0, -228));
+        Kit.Row(15,
+            Figure("star", "Stars", out starCount),
+            Figure("home", "Level", out levelCount),
+            Figure("book", "Words", out spellWordCount)).At(0, -228));
 }

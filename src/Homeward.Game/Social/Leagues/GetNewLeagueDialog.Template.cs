@@ -22,7 +22,8 @@ partial class GetNewLeagueDialog
                 .At(0, StageY).With(new AlphaGroup()).Bind(out particleParentCroup),
             Kit.Group("Light", Kit.Glow(620), Kit.Glow(520), Kit.Glow(420)).At(0, StageY).With(new AlphaGroup()).Bind(out lightGroup),
             Kit.SparkleBurst(460).At(0, StageY).Bind(out ParticleEffect burst),
-            Particles.Confetti().At(0, StageY).Configure<ParticleEffect>(effect => effect.PlayOnEnable = false).Bind(out ParticleEffect confetti),
+            Particles.Confetti().At(0, StageY).Configure<ParticleEffect>(effect => effect.PlayOnEnable = false)
+                .Bind(out ParticleEffect confetti),
             Kit.Text("", TextStyle.Gold, 104).Sized(940, 150).At(0, -260).Bind(out leagueName),
             Kit.Button("Continue").At(0, -520).With(new AlphaGroup { Alpha = 0 }).Hidden().Bind(out closeButton));
         (bgParticles, particles) = ([twinkles], [burst, confetti]);

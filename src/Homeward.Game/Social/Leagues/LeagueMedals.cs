@@ -10,7 +10,8 @@ public static class LeagueMedals
 
     public static bool HasRecord => CPlayerPrefs.GetString(Key).Length > 0;
 
-    public static int GetLeagueRankMedalIndex(int place) => place is >= 1 and <= League.ListedPlaces ? Math.Min(place - 1, TopHundred) : None;
+    public static int GetLeagueRankMedalIndex(int place) =>
+        place is >= 1 and <= League.ListedPlaces ? Math.Min(place - 1, TopHundred) : None;
 
     public static Sprite Art(int medalIndex) =>
         Sprite.Load(medalIndex < TopHundred ? $"Art/Leagues/medal-{medalIndex + 1}" : "Art/Leagues/medal-top");

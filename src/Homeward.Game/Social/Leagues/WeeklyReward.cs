@@ -3,7 +3,7 @@ using Homeward.Game.Social.Records;
 
 namespace Homeward.Game.Social.Leagues;
 
-/// <summary>Sees that last week's coins are paid exactly once. From the moment the receipt is confirmed, they are on record as owed.</summary>
+/// <summary>Sees that last week's coins are paid exactly once. Once the result is on show, they are on record as owed.</summary>
 public static class WeeklyReward
 {
     private const string WeekKey = "rank_expire_time";

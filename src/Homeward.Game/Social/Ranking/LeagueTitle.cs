@@ -35,8 +35,8 @@ public sealed class LeagueTitle : Component
         titleText.Text = League.TitleOf(league);
     }
 
-    private Node Layout() => new Node("LeagueTitle").Sized(Screen.Width, Height).With(new Image(League.Scene(League.Lowest))).Bind(out titleBg)
-        .With(this)
+    private Node Layout() => new Node("LeagueTitle").Sized(Screen.Width, Height)
+        .With(new Image(League.Scene(League.Lowest)), this).Bind(out titleBg)
         .With(
             new Node("Emblem").Pivoted(new Vector2(0.5f, 0.07f)).At(0, -44).With(new Image()).Hidden().Bind(out leagueIcon),
             Kit.Heading("", 84).Sized(760, 116).At(0, -142).Bind(out titleText),

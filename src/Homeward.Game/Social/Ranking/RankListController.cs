@@ -72,7 +72,8 @@ public sealed partial class RankListController : TabPage
     }
 
     public void LoadListData(bool isForceRefresh) =>
-        new ApiGlobalWeeklyRank(Node) { OnSuccess = OnApiSuccess, OnCacheRestore = OnApiSuccess, OnError = OnApiError }.Request(isForceRefresh);
+        new ApiGlobalWeeklyRank(Node) { OnSuccess = OnApiSuccess, OnCacheRestore = OnApiSuccess, OnError = OnApiError }
+            .Request(isForceRefresh);
 
     public void OnApiSuccess(string data)
     {

@@ -23,10 +23,12 @@ partial class RankingListLandArea
                 .At(GuestInfoX, 6).Bind(out starInfoRect_down),
             Kit.Group("NicknameArea",
                 Kit.TextField("Nickname", "Nickname", 370, ApiUserLogin.MaxNameLength).At(-60, 6).Bind(out inputField),
-                Kit.Button("OK", ButtonStyle.Amber, OnOkButtonClicked, 140, 112).At(202, 2).Bind(out okButton)).Hidden().Bind(out nickNameObj),
+                Kit.Button("OK", ButtonStyle.Amber, OnOkButtonClicked, 140, 112).At(202, 2).Bind(out okButton))
+                .Hidden().Bind(out nickNameObj),
             LoginButton.Build(236, 112).At(396, 2).Bind(out fbLogin_down),
             Forecast().At(-262, Height / 2).Hidden().Bind(out promotionParent_Down),
-            Kit.Layer("Sweep", Kit.Image("Art/Leagues/shine", 220, Height).Hidden().Bind(out bottomUserLight)).Stretched(8).With(new Mask()))
+            Kit.Layer("Sweep", Kit.Image("Art/Leagues/shine", 220, Height).Hidden().Bind(out bottomUserLight))
+                .Stretched(8).With(new Mask()))
         .With(new HitArea()).Bind(out bottomUserInfo)).With(this);
 
     private Node Forecast() => Kit.Panel(PanelStyle.Row, 170, 84,
