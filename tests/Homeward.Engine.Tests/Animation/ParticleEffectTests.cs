@@ -36,6 +36,16 @@ public sealed class ParticleEffectTests
         Assert.False(IsDrawnAt(game.Step(), Vector2.Zero));
     }
 
+    [Fact]
+    public void SwitchingALoopOffLetsItsLastBurstFlyOn()
+    {
+        using var game = GameDriver.Bare();
+        var effect = Stage.Add(new Node()).Add(new ParticleEffect(Dots with { Burst = 1 }) { Loops = true, PlayOnEnable = true });
+        game.Wait(5.5f).Do(() => effect.Loops = false).Wait(0.2f);
+        Assert.True(effect.IsPlaying);
+        game.WaitUntil(() => !effect.IsPlaying, 2);
+    }
+
     private static bool IsDrawnAt(GameDriver game, Vector2 point)
     {
         using var frame = game.Capture(scale: 0.25f);

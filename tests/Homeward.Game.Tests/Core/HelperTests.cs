@@ -86,4 +86,18 @@ public class HelperTests
 
         Assert.Equal(new Vector2(3 * scale), child.Scale);
     }
+
+    [Fact]
+    public void A_phone_has_its_canvas_match_the_width_and_only_a_narrow_one_shrinks_a_panel()
+    {
+        using var game = GameDriver.Bare();
+        var scaler = new CanvasScaler { ReferenceResolution = new Vector2(540, 1920), MatchWidthOrHeight = 1 };
+        Reg.ScreenSize = new Vector2(900, 1920);
+        var panel = new Node().With(new IpadAdjust(), new AdjustSafeArea(), new ResizeCamera(), new ScreenAdjustor());
+
+        Stage.Add(new Node("Canvas", panel).With(scaler));
+
+        Assert.Equal((new Vector2(2), Anchor.Center), (scaler.Node.Scale, panel.AnchorMin));
+        Assert.Equal(0.787f, panel.Scale.X, 0.001f);
+    }
 }

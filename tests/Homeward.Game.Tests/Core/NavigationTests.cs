@@ -50,6 +50,18 @@ public class NavigationTests
     }
 
     [Fact]
+    public void A_scene_that_fails_to_initialise_is_still_uncovered()
+    {
+        using var game = CoreFixture.Start();
+        Templates.Register("Scenes/Broken", () => new Node().With(new BrokenScene()));
+        SceneNavigator.GotoScene(new SceneContext("Broken"), TransitionType.Flash);
+
+        Assert.Throws<DriverException>(() => game.Wait(1));
+
+        game.WaitUntil(() => !SceneNavigator.IsInTransition, 1);
+    }
+
+    [Fact]
     public void The_busy_panel_is_counted_but_never_below_zero_nor_across_scenes()
     {
         using var game = CoreFixture.Start();
@@ -69,6 +81,15 @@ public class NavigationTests
                     SceneNavigator.HideLoadingPanel();
             }
             return game.Shows<LoadingPanel>();
+        }
+    }
+
+    private sealed class BrokenScene : SceneBaseController
+    {
+        public override void Initialize(SceneContext context) => throw new InvalidOperationException();
+
+        public override void HandleBackEvent()
+        {
         }
     }
 }

@@ -1,4 +1,5 @@
 using Homeward.Game.Core.Coins;
+using Homeward.Game.Core.Navigation;
 using Homeward.Game.Core.Widgets;
 
 namespace Homeward.Game.Tests.Core;
@@ -92,6 +93,61 @@ public class WidgetTests
         game.WaitUntil(() => isDone, 0.8f);
 
         Assert.Equal(("100%", new Vector2(400, 20), 0f), (text.Text, fill.Size, bar.currentPro));
+    }
+
+    [Fact]
+    public void A_click_under_way_is_dropped_when_a_scene_change_overtakes_it()
+    {
+        using var game = CoreFixture.Start();
+        var (_, calls) = AddButton();
+
+        game.TapAt(Middle).Do(() => SceneNavigator.GotoScene(new SceneContext("B"), TransitionType.Flash)).Wait(0.3f);
+
+        Assert.Equal(["now"], calls);
+    }
+
+    [Fact]
+    public void A_highlight_follows_the_pointer_and_a_release_inside_bumps_the_button()
+    {
+        using var game = GameDriver.Bare();
+        var circle = new Node().Hidden();
+        var effect = new ButtonDownEffect(circle) { isZoom = true };
+        var button = Stage.Add(new Node("Button", circle).Sized(300, 300).With(new HitArea(), new Button(), effect));
+
+        game.Press(Middle).MoveTo(Vector2.Zero);
+        Assert.False(circle.IsActive);
+        game.MoveTo(Middle);
+        Assert.True(circle.IsActive);
+        game.Release().WaitUntil(() => button.Scale.X > 1.09f, 0.2f).Wait(0.2f);
+
+        Assert.Equal((false, Vector2.One), (circle.IsActive, button.Scale));
+    }
+
+    [Fact]
+    public void A_punch_ignores_another_while_it_plays_and_can_switch_its_button_off()
+    {
+        using var game = GameDriver.Bare();
+        var button = Stage.Add(new Node()).Add<MButton>();
+        var calls = new List<string>();
+
+        button.PlayDisableAnimation(() => calls.Add("first"), confirmDis: true);
+        button.PlayClickAnimation(() => calls.Add("second"));
+        game.Wait(0.4f);
+
+        Assert.Equal(["first"], calls);
+        Assert.Equal((false, Vector2.One), (button.Enabled, button.Node.Scale));
+    }
+
+    [Fact]
+    public void The_star_counter_holds_back_the_reward_until_it_is_collected()
+    {
+        using var game = GameDriver.Services(Save.At(level: 2, stars: 10));
+        var text = new Label();
+        var counter = Stage.Add(new Node()).Add(new StarCountSetter(text) { RewardStar = 3 });
+
+        game.Step().Do(counter.CollectStar).Wait(0.1f).Do(counter.CollectStar).Wait(0.5f);
+
+        Assert.Equal(("9", Vector2.One), (text.Text, counter.Node.Scale));
     }
 
     private static (AnimatedButton Button, List<string> Calls) AddButton()
