@@ -86,7 +86,8 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Wait(float seconds) => Step((int)MathF.Ceiling(seconds * Clock.StepsPerSecond - 0.001f));
 
     /// <summary>Runs frames until a condition holds, and fails if it has not after that many seconds.</summary>
-    public GameDriver WaitUntil(Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public GameDriver WaitUntil(
+        Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Enter();
         for (var framesLeft = seconds * Clock.StepsPerSecond; !condition(); framesLeft--)

@@ -76,7 +76,8 @@ internal sealed class DrawList
                 if (forPointer ? !group.BlocksPointer : group.Alpha <= 0)
                     return false;
 
-                state = state with { Alpha = state.Alpha * Math.Min(group.Alpha, 1), Interactable = state.Interactable && group.Interactable };
+                var alpha = state.Alpha * Math.Min(group.Alpha, 1);
+                state = state with { Alpha = alpha, Interactable = state.Interactable && group.Interactable };
             }
         }
 

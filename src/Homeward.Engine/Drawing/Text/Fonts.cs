@@ -40,7 +40,8 @@ internal static class Fonts
         // Not every platform's font manager can match by character.
         var system = SKFontManager.Default;
         return system.MatchCharacter(null, SKFontStyle.Bold, null, character.Value)
-            ?? system.FontFamilies.Select(family => system.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => Has(face, character));
+            ?? system.FontFamilies.Select(family => system.MatchFamily(family, SKFontStyle.Bold))
+                .FirstOrDefault(face => Has(face, character));
     }
 
     /// <summary>A character's typeface and its advance at a font size of 1.</summary>
