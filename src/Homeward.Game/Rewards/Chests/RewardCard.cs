@@ -1,0 +1,157 @@
+using System.Globalization;
+
+namespace Homeward.Game.Rewards.Chests;
+
+/// <summary>One reward of a chest. It pays as soon as it is filled, and later flies out, turns over and counts up its amount.</summary>
+public sealed partial class RewardCard : Component
+{
+    public const float Width = 294;
+
+    private const float ParticleDelay = 2;
+    private const float SecondsPerUnit = 0.025f;
+    private const float ShortestCount = 0.2f;
+    private const float LongestCount = 1.5f;
+    private const float ShortestTick = 0.05f;
+    private const float LandingOvershoot = 6;
+    private const float NumberSwell = 1.5f;
+    private const int NumberOrder = 22;
+    private static readonly Vector2 InsideChest = new(0, -450);
+
+    private Label titleText = null!;
+    private Label numText = null!;
+    private Image icon = null!;
+    private Node bg = null!;
+    private Node particle = null!;
+    private Node rectParticle = null!;
+    private ParticleEffect addCountParticle = null!;
+    private ParticleEffect addCountLoopParticle = null!;
+    private Node lightsRect = null!;
+    private Routine? numRunSound;
+    private int rewardCount;
+
+    public Sprite Picture => icon.Sprite!;
+
+    public static string FormatNumberWithComma(long num) => num.ToString("n0", CultureInfo.InvariantCulture);
+
+    public static string FormatTime(int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");
+
+    /// <summary>Shows the reward and pays it. The coin bar is not told: it catches up when the coins fly in.</summary>
+    public void SetContent(RewardItem rewardItem)
+    {
+        rewardCount = rewardItem.Count;
+        numText.Text = "";
+        switch (rewardItem.rewardType)
+        {
+            case RewardType.Rotate:
+                ShowFace("Rotate", RewardArt.Rotate);
+                AccountRecord.Instance.AddBoosterCount(BoosterType.Rotate, rewardCount);
+                break;
+            case RewardType.Refresh:
+                ShowFace("Refresh", RewardArt.Refresh);
+                AccountRecord.Instance.AddBoosterCount(BoosterType.Refresh, rewardCount);
+                break;
+            case RewardType.Coin:
+                ShowFace("Coins", RewardArt.Coins);
+                AccountRecord.Instance.AddBills(rewardCount, isRadio: false, "chest");
+                break;
+        }
+    }
+
+    /// <summary>Flies from the chest to where the card was placed.</summary>
+    public void PlayCardAnim(Action? completeAction)
+    {
+        var target = Node.AnchoredPosition;
+        var countSeconds = Math.Clamp(rewardCount * SecondsPerUnit, ShortestCount, LongestCount);
+        PoseInChest();
+        new Sequence().WithTarget(this)
+            .AppendCallback(SoundManager.CardFly)
+            .Append(Node.TweenAnchoredMoveY(target.Y, 0.4f))
+            .Join(Node.TweenScale(1.3f, 0.4f))
+            .AppendCallback(SoundManager.CardTurn)
+            .Append(Node.TweenRotateY(0, 0.3f, shortestWay: false).WithEase(Ease.InCubic))
+            .Join(Node.TweenRotate(0, 0.3f).WithEase(Ease.InCubic))
+            .Insert(0.58f, Node.TweenAnchoredMove(target, 0.25f).WithEase(Ease.InBack, LandingOvershoot))
+            .Insert(0.58f, Node.TweenScale(1, 0.4f).WithEase(Ease.InBack, LandingOvershoot))
+            .InsertCallback(0.64f, () => bg.SetActive(false))
+            .InsertCallback(0.98f, SoundManager.CardFall)
+            .AppendInterval(0.05f)
+            .AppendCallback(() => Land(countSeconds))
+            .AppendInterval(countSeconds)
+            .AppendCallback(() => completeAction?.Invoke());
+    }
+
+    public void AddNumAnim(float addNumDuration)
+    {
+        // While it swells, the number must not be cut off by the next card.
+        var onTop = new Canvas(SortingLayer.UI, NumberOrder);
+        var number = numText.Node;
+        number.Get<Canvas>()?.RemoveFromNode();
+        number.Add(onTop);
+
+        StopCardNumRunSound();
+        numRunSound = Run(Tick(rewardCount, addNumDuration));
+        addCountLoopParticle.Play();
+        new Sequence().WithTarget(this)
+            .Append(Tween.Value(0, rewardCount, addNumDuration, ShowAmount).WithEase(Ease.OutSine))
+            .Join(number.TweenScale(number.Scale * NumberSwell, addNumDuration))
+            .Append(number.TweenScale(number.Scale, 0.4f).WithEase(AnimatorManager.Instance.rewardCardAddNumCurve))
+            .InsertCallback(addNumDuration, StopCardNumRunSound)
+            .InsertCallback(addNumDuration + 0.1f, () => FinishCount(onTop));
+    }
+
+    public void PlayParticle() => particle.SetActive(true);
+
+    public void StopCardNumRunSound()
+    {
+        numRunSound?.Stop();
+        numRunSound = null;
+    }
+
+    protected override void OnEnabled() => Timer.Schedule(ParticleDelay, PlayParticle, this);
+
+    private static IEnumerable<Wait> Tick(int amount, float seconds)
+    {
+        yield return Wait.NextFrame;
+        for (var i = 0; i < amount; i++)
+        {
+            SoundManager.CardNumRun();
+            yield return Wait.Seconds(Math.Max(seconds / amount, ShortestTick));
+        }
+    }
+
+    private void ShowFace(string title, string art)
+    {
+        titleText.Text = title;
+        icon.Sprite = Sprite.Load(art);
+    }
+
+    private void ShowAmount(float value) => numText.Text = "+" + FormatNumberWithComma((long)MathF.Round(value));
+
+    private void PoseInChest()
+    {
+        Node.SetActive(true);
+        bg.SetActive(true);
+        Node.AnchoredPosition = InsideChest;
+        Node.RotationY = -180;
+        Node.Rotation = -10;
+        Node.SetScale(0.15f);
+        lightsRect.SetScale(0);
+        lightsRect.Require<AlphaGroup>().Alpha = 0;
+    }
+
+    private void Land(float countSeconds)
+    {
+        rectParticle.SetActive(true);
+        lightsRect.TweenScale(1, ShortestCount);
+        lightsRect.TweenFade(1, ShortestCount);
+        AddNumAnim(countSeconds);
+    }
+
+    private void FinishCount(Canvas onTop)
+    {
+        SoundManager.CardNumFinish();
+        addCountParticle.Play();
+        addCountLoopParticle.Stop();
+        onTop.RemoveFromNode();
+    }
+}
