@@ -1,6 +1,8 @@
 using Homeward.Engine.Storage;
 using Homeward.Game.Analytics.Policy;
 using Homeward.Game.Gameplay;
+using Homeward.Game.Rewards.Chests;
+using Homeward.Game.Rewards.DailyBonus;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Services.Storage;
 
@@ -24,6 +26,9 @@ public sealed class Save
         KVStorage.SetInt(AccountRecord.StarsKey, stars);
         CPlayerPrefs.SetInt(AccountRecord.GetMaxPassedLevelPrefKey(NewGameMode.Base), level - 1);
         Preferences.SetInt(MainGameController.NeedGuideKey, 0);
+
+        // A showing that lies ahead keeps the golden egg away from Play, however far the clock is turned.
+        KVStorage.SetDateTime(DailyBounsDialog.LANDING_SHOW_DATE_TIME, Clock.Now.AddYears(10));
     });
 
     /// <summary>A copy with one more step. The step may use the stores and plain statics, but no service component exists yet.</summary>
@@ -32,6 +37,16 @@ public sealed class Save
     public Save WithBoosters(BoosterType type, int count) => With(() => KVStorage.SetInt(AccountRecord.BoosterKey(type), count));
 
     public Save WithChallengeGuide() => With(() => Preferences.SetInt(MainGameController.NeedGuideKey, 1));
+
+    /// <summary>Without this, Home has no golden egg.</summary>
+    public Save WithEggDue() => InstalledDaysAgo(1).With(() => KVStorage.DeleteKey(DailyBounsDialog.LANDING_SHOW_DATE_TIME));
+
+    /// <summary>The level chests up to <paramref name="level"/> have been opened.</summary>
+    public Save WithChestsOpened(int level, int loopIndex = 0) => With(() =>
+    {
+        KVStorage.SetInt(UpgradeRewardManager.RewardedLevelKey, level);
+        KVStorage.SetInt(UpgradeRewardManager.LoopIdxKey, loopIndex);
+    });
 
     /// <summary>Without this, the driven run counts as the first launch.</summary>
     public Save InstalledDaysAgo(int days) => With(() =>

@@ -1,6 +1,7 @@
 using Homeward.Game.Pictures;
 using Homeward.Game.Pictures.Book;
 using Homeward.Game.Pictures.Home;
+using Homeward.Game.Rewards;
 
 namespace Homeward.Game.Tests.Pictures;
 
@@ -14,6 +15,7 @@ public class ChapterUnlockTests
     public void A_full_picture_unlocks_the_next_chapter_once_however_often_continue_is_tapped()
     {
         using var game = PictureSave.Home(stage: 2, missing: -3).Wait(0.5f);
+        var coinsBefore = game.Coins;
         Assert.False(game.CanTap("Challenge"));
 
         var button = GameDriver.CentreOf(WaitForContinue(game).Find<ChapterBookDialog>()!.Node.FindDescendant("Continue")!);
@@ -28,7 +30,8 @@ public class ChapterUnlockTests
         Assert.True(game.Shows($"{game.Account.Stars}/{Manager.pictures[3].starsCount}"));
         Assert.Single(game.Events, e => e is { Name: "chapter_progress", Action: "3_0" });
         Assert.Single(game.Events, e => e.Action == "unlock_continue");
-        // WIRE OpenRewardsChestDialog: assert that game.Coins grew once by the coins of new ChapterReward().GetChapterReward(3)
+        var coins = new ChapterReward().GetChapterReward(3)!.Single(item => item.rewardType == RewardType.Coin);
+        Assert.Equal(coinsBefore + coins.Count, game.OpenChest().Coins);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class CloudSyncTests : OnlineTest
 {
     private static readonly Save FarAlong = Save.At(level: 30, coins: 300).AtPicture(2, missing: 5)
         .WithBoosters(BoosterType.Refresh, 4).WithBoosters(BoosterType.Hammer, 2).WithBoosters(BoosterType.Rotate, 1)
+        .WithChestsOpened(25, loopIndex: 1)
         .With(() => Preferences.SetInt("max_league_level", 3))
         .With(() => TeamManager.SetClaimJoinReward(1));
 
@@ -28,6 +29,7 @@ public sealed class CloudSyncTests : OnlineTest
         Settled(second.Restart());
         Assert.Equal(uploaded, LocalProgress.Take());
         Assert.True(uploaded is { currentLevel: 30, coinCount: 500, starCount: > 0, chapterStage: 2, hintCount: 4, max_league_level: 3 });
+        Assert.True(uploaded is { levelCheckRewardLevel: 25, levelCheckLoopIdx: 1 });
     }
 
     [Fact]

@@ -33,5 +33,5 @@ partial class ChapterBookDialog
         Kit.RoundButton(name, icon, ButtonStyle.Amber, onClick, size: 150).At(x, ButtonRow).Scaled(0).Hidden();
 
     private Node ContinueButton() => Kit.Button("Continue", width: 540).With(
-        Kit.Group("ChestStand", Kit.Icon("gift", 170).Bind(out unlockChest)).At(-250, 24));
+        Kit.Group("ChestStand", Kit.Icon(RewardArt.RedChest, 200).Bind(out unlockChest)).At(-250, 24));
 }

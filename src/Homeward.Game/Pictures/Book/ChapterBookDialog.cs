@@ -1,11 +1,11 @@
+using Homeward.Game.Rewards.Chests;
+
 namespace Homeward.Game.Pictures.Book;
 
 /// <summary>The chapter book: flies in to be browsed, or to unlock the next chapter and lead to its chest.</summary>
 public sealed partial class ChapterBookDialog : Dialog<ChapterBookDialogContext>
 {
     internal const string AnalyticsCategory = "chapter_dialog";
-
-    private const int ChapterChest = 1;
 
     private Node book = null!;
     private Node closeBtn = null!;
@@ -29,8 +29,10 @@ public sealed partial class ChapterBookDialog : Dialog<ChapterBookDialogContext>
     /// <summary>Runs after the stage has advanced, so the stage is the number of the chapter just unlocked.</summary>
     public static void OpenRewardChest()
     {
-        // WIRE RewardCenter: if (RewardCenter.Instance.GetChapterReward(TolmPictureManager.Instance.Stage) is not { } items) return;
-        // WIRE OpenRewardsChestDialog: OpenRewardsChestDialog.ShowDialog(ChapterChest, items, OnChestClosed);
+        if (RewardCenter.Instance.GetChapterReward(TolmPictureManager.Instance.Stage) is not { } items)
+            return;
+
+        OpenRewardsChestDialog.ShowDialog(OpenRewardsChestDialog.RedChest, items, OnChestClosed);
         SoundManager.StopBgAudio();
         FirebaseAnalyticsUtil.RecordUserBehavior("Home_star_chest");
         FirebaseAnalyticsUtil.RecordUserBehavior("Chapter_unlock_continue");

@@ -67,5 +67,5 @@ public sealed class PictureCell : Component
             Kit.Label("", 56).Sized(500, 80).At(140, 20).Named("Name").Bind(out buildingNameTxt),
             Kit.Counter("star", "").At(140, -80).Bind(out starsCountTxt),
             Kit.Panel(PanelStyle.Dark, 260, 260, Kit.Icon("lock", 150).Bind(out lockImg)).Named("Locked").At(-260, 0).Bind(out lockCover),
-            Kit.Icon("gift", 220).At(-260, 0).Hidden().Bind(out chest)).Bind(out container)).With(this);
+            Kit.Icon(RewardArt.RedChest, 220).At(-260, 0).Hidden().Bind(out chest)).Bind(out container)).With(this);
 }

@@ -5,7 +5,7 @@ partial class ChestButton
     private const string NormalPlate = "Art/Shell/entry-plate";
     private const string OpenPlate = "Art/Chests/plate-ready";
 
-    /// <summary>The entry, 190 x 220, with <paramref name="picture"/> on its plate and <paramref name="caption"/> shown while locked.</summary>
+    /// <summary>The entry, 190 x 220: a picture on a plate, over a caption that gives way to "Open".</summary>
     protected Node Frame(string name, Node picture, Node caption)
     {
         progressContent = caption;

@@ -27,7 +27,8 @@ internal static class ChestHops
         .Append(chest.TweenLocalMoveY(0, 0.025f))
         .AppendInterval(PauseAfterRocking);
 
-    private static Sequence AppendRock(this Sequence hops, Node chest, float riseSeconds, float tilt, Ease tiltEase, float fallSeconds) => hops
+    private static Sequence AppendRock(
+        this Sequence hops, Node chest, float riseSeconds, float tilt, Ease tiltEase, float fallSeconds) => hops
         .Append(chest.TweenLocalMoveY(10, riseSeconds).WithEase(Ease.OutQuart)).Join(chest.TweenRotate(tilt, 0.05f).WithEase(tiltEase))
         .Append(chest.TweenRotate(-10, 0.15f))
         .Append(chest.TweenLocalMoveY(3, fallSeconds).WithEase(Ease.OutSine))

@@ -1,6 +1,6 @@
 namespace Homeward.Game.Rewards.Chests;
 
-/// <summary>The chest that opens. It is unseen until told to idle or to open, and reports each moment at which a card is to fly out.</summary>
+/// <summary>The chest that opens. Unseen until told to idle or to open, it reports each moment for a card to fly out.</summary>
 public sealed partial class OpenChestAnim : Component
 {
     private const string IdleTrigger = "idle";

@@ -1,6 +1,6 @@
 namespace Homeward.Game.Rewards.Chests;
 
-/// <summary>Pays a list of rewards as it opens, and then shows them: a chest falls in and, once tapped, throws out a card for each.</summary>
+/// <summary>Pays a list of rewards at once, then shows them: a chest falls in and, once tapped, throws out a card for each.</summary>
 public sealed partial class OpenRewardsChestDialog : Dialog<OpenRewardsChestDialogContext>
 {
     public const int RedChest = 1;

@@ -11,7 +11,7 @@ partial class DailyBounsDialog
     [Template(DialogUtil.TemplateFolder + nameof(DailyBounsDialog))]
     private Node Layout() => Kit.BareDialog(this,
         Kit.Group("Title",
-            Kit.Rays(640).At(0, 70),
+            Kit.Rays(520).At(0, 170),
             Kit.Icon("Art/Eggs/entry", 250).At(0, 175),
             Kit.Ribbon("Daily Bonus", 820)).At(0, 560).Bind(out titleBg),
         Kit.Group("View",
@@ -20,7 +20,8 @@ partial class DailyBounsDialog
             Kit.Group("Nests", Enumerable.Range(0, EggCount).Select(Nest)),
             Kit.Image("rounded", CupboardWidth - 50, CupboardHeight - 56).At(0, GridY + 4).Tinted(Palette.Backdrop).Hidden().Bind(out mask)
                 .With(new Canvas(SortingLayer.UI, DailyBounsCardAnim.RestingOrder + 1))).At(0, 70).Bind(out viewRect),
-        Kit.Group("Present", Kit.Heading("Pick an egg to crack!", 68).Sized(900, 100).Bind(out presentText)).At(0, FooterY).Bind(out presentBg),
+        Kit.Group("Present", Kit.Heading("Pick an egg to crack!", 68).Sized(900, 100).Bind(out presentText))
+            .At(0, FooterY).Bind(out presentBg),
         Kit.Button("Claim").At(0, FooterY).Bind(out claimButton));
 
     private static Node Shelf(int row) => Kit.Image("Art/Eggs/shelf").At(0, GetCardEndPoint(row * Columns).Y - 150);

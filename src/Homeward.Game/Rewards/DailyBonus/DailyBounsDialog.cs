@@ -46,7 +46,12 @@ public sealed partial class DailyBounsDialog : Dialog<DailyBounsDialogContext>
         FirebaseAnalyticsUtil.RecordUserBehavior("Egg_show");
     }
 
-    public void GetDailyBonusReward(AppEvent evt) => (dailyEggRewardItem, rewardNum) = evt.GetValue<(EggRewardItem, int)>();
+    public void GetDailyBonusReward(AppEvent evt)
+    {
+        var won = evt.GetValue<MultiValue<EggRewardItem, int>>();
+        dailyEggRewardItem = won.Item1;
+        rewardNum = won.Item2;
+    }
 
     public void DailyBonusClicked(AppEvent evt)
     {

@@ -21,7 +21,8 @@ internal sealed class EggWiggle
         tilt = Chance.Range(leastTilt, 10);
 
         var pause = basePause + 5 * moveWait;
-        loop = new Sequence().WithTarget(egg).AppendInterval(pause).InsertCallback(pausesFirst ? pause : 0, Wiggle).WithLoops(Tween.Forever);
+        loop = new Sequence().WithTarget(egg).AppendInterval(pause)
+            .InsertCallback(pausesFirst ? pause : 0, Wiggle).WithLoops(Tween.Forever);
     }
 
     public static EggWiggle OnHome(Node egg) => new(egg, amplitude: 10, leastTilt: 6, Chance.Range(5f, 7f), pausesFirst: true);

@@ -19,7 +19,7 @@ partial class QuestCell
             Kit.Group("Stand", Kit.Icon(RewardArt.RedChest, 170).At(0, ChestRestY).Bind(out openChestTransform)).At(0, 18),
             Kit.Button("Open", ButtonStyle.Green, OnOpenButtonClicked, 190, 90).At(0, -60).Bind(out openButton))
             .At(ChestX, 2).Hidden().Bind(out openLayer),
-        Cover("Locked", Kit.Icon("lock", 140)).Bind(out lockedMask),
+        Cover("Locked", Kit.Icon("lock", 140).At(ChestX, 0)).Bind(out lockedMask),
         Cover("CountDown",
             Kit.Icon("tick", 130).At(-300, 0),
             Kit.Heading("Coming Soon", 56).Sized(600, 80).At(80, 0).Bind(out countDownText)).Bind(out countDownLayer)).With(this);

@@ -1,3 +1,4 @@
+using Homeward.Game.Gameplay.Tutorials;
 using Homeward.Game.Rewards.Chests;
 
 namespace Homeward.Game.Rewards.Quests;
@@ -59,6 +60,9 @@ public sealed partial class QuestCell : Component
 
     public void ShowGuideHand()
     {
-        // WIRE TutorialPanel: point it at openButton (chests)
+        var tutorial = TutorialPanel.GetTutorPanel();
+        tutorial.SetClickHand(openButton.Node.Position);
+        tutorial.SetClickCallBack(openButton, OnOpenButtonClicked, needDestroy: true);
+        tutorial.SetMaskShape(openButton.Node.GetInChildren<Image>()!);
     }
 }

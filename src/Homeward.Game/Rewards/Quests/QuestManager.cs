@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Homeward.Game.Rewards.Quests;
 
-/// <summary>The day's three quests, which are done in order. There are none until <see cref="StartTodayQuests"/>, which nothing calls yet.</summary>
+/// <summary>The day's three quests, done in order. There are none until <see cref="StartTodayQuests"/> is called.</summary>
 public sealed class QuestManager : Singleton<QuestManager>
 {
     private const string DateKey = "today_quest_date";

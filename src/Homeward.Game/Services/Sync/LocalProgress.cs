@@ -1,3 +1,4 @@
+using Homeward.Game.Rewards.Chests;
 using Homeward.Game.Social;
 
 namespace Homeward.Game.Services.Sync;
@@ -19,7 +20,8 @@ internal static class LocalProgress
             hammerCount = account.GetBoosterCount(BoosterType.Hammer),
             bigHintCount = account.GetBoosterCount(BoosterType.Rotate),
             starCount = account.Stars,
-            // WIRE LevelChest: levelCheckLoopIdx = its loop index, levelCheckRewardLevel = its rewarded level,
+            levelCheckLoopIdx = UpgradeRewardManager.Instance.LoopIdx,
+            levelCheckRewardLevel = UpgradeRewardManager.Instance.RewardedLevel,
             chapterStage = TolmPictureManager.Instance.Stage,
             max_league_level = CPlayerPrefs.GetInt(MaxLeagueKey, SynchronizeInfo.Unset),
             max_stars_of_week = CPlayerPrefs.GetInt(MaxWeekStarsKey, SynchronizeInfo.Unset),
@@ -37,7 +39,7 @@ internal static class LocalProgress
         SetBoosters(BoosterType.Refresh, info.hintCount);
         SetBoosters(BoosterType.Hammer, info.hammerCount);
         SetBoosters(BoosterType.Rotate, info.bigHintCount);
-        // WIRE LevelChest: SyncServerData(info.levelCheckLoopIdx, info.levelCheckRewardLevel);
+        UpgradeRewardManager.Instance.SyncServerData(info.levelCheckLoopIdx, info.levelCheckRewardLevel);
         TolmPictureManager.Instance.SyncData(info.chapterStage);
         CPlayerPrefs.SetInt(MaxLeagueKey, info.max_league_level);
         CPlayerPrefs.SetInt(MaxWeekStarsKey, info.max_stars_of_week);

@@ -1,6 +1,8 @@
 using Homeward.Game.Pictures.Bars;
 using Homeward.Game.Pictures.Home;
+using Homeward.Game.Rewards.Chests;
 using Homeward.Game.Rewards.Daily;
+using Homeward.Game.Rewards.DailyBonus;
 using Homeward.Game.Shell.Flights;
 using Homeward.Game.Shell.Tabs;
 using Homeward.Game.Social.Growth;
@@ -102,10 +104,9 @@ partial class HomeController
 
     private Node HomeControls() => Kit.Layer("HomeControls",
         Kit.Layer("LeftBar",
-            // WIRE DailyEggEntry: 190 x 220 .At(EntryPlace(-SideX, 2)), bound to a field dailyEggEntry
+            DailyEggEntry.Build().At(EntryPlace(-SideX, 2)).Bind(out dailyEggEntry),
             DailyHomeEntry.Build().At(EntryPlace(-SideX, 0)),
-            // WIRE LevelChestButton: 190 x 220 in place of this empty group
-            Kit.Group("LevelChest").At(EntryPlace(-SideX, 1)).Bind(out levelChestButton)).Bind(out leftBar),
+            LevelChestButton.Build().At(EntryPlace(-SideX, 1)).Bind(out levelChestButton)).Bind(out leftBar),
         Kit.Layer("RightBar",
             AchievementGroup.Build(OnAchievementClickEvent).At(EntryPlace(SideX, 0)),
             HomeEntry.Build("Rank", "Art/Shell/podium", OnRankClickEvent).At(EntryPlace(SideX, 1))

@@ -1,4 +1,6 @@
 using Homeward.Game.Puzzle.LevelList;
+using Homeward.Game.Rewards.DailyBonus;
+using Homeward.Game.Rewards.Quests;
 using Homeward.Game.Shell.Settings;
 using Homeward.Game.Social.Growth;
 using Homeward.Game.Social.Ranking;
@@ -15,6 +17,7 @@ public sealed partial class HomeController : SceneBaseController
     private const string QuestsCountDown = "home_quests";
 
     private Node levelChestButton = null!;
+    private DailyEggEntry dailyEggEntry = null!;
     private Node screenLock = null!;
     private Node? rankButton;
     private Node? teamButton;
@@ -47,8 +50,10 @@ public sealed partial class HomeController : SceneBaseController
 
     public void OnPlayClickEvent()
     {
-        // WIRE DailyEggEntry: if (dailyEggEntry.Node.IsActiveInTree) dailyEggEntry.StartDailyBonus(_ => StartLevel()); else
-        StartLevel();
+        if (dailyEggEntry.Node.IsActiveInTree)
+            dailyEggEntry.StartDailyBonus(_ => StartLevel());
+        else
+            StartLevel();
     }
 
     /// <summary>Starts a Challenge game.</summary>
@@ -117,13 +122,15 @@ public sealed partial class HomeController : SceneBaseController
 
     private void SetUpQuests(Node button)
     {
-        // WIRE QuestManager: QuestManager.Instance.RefreshTodayQuests(); button.SetActive(QuestManager.Instance.Quests is not null);
+        QuestManager.Instance.RefreshTodayQuests();
+        button.SetActive(QuestManager.Instance.Quests is not null);
         if (button.IsActive)
             CountDownCenter.DefaultCenter.StartCountDown(TimeUtil.SecondsToTomorrow(), QuestsCountDown, OnNewQuestsCountDown);
     }
 
     private void OnNewQuestsCountDown(int seconds)
     {
-        // WIRE QuestManager: if (seconds == 0) Timer.Schedule(1, QuestManager.Instance.RefreshTodayQuests, this);
+        if (seconds == 0)
+            Timer.Schedule(1, QuestManager.Instance.RefreshTodayQuests, this);
     }
 }
