@@ -1,5 +1,4 @@
 using Homeward.Game.Puzzle.Playfield;
-using Homeward.Game.Puzzle.Rules;
 using Homeward.Game.Puzzle.Sprites;
 
 namespace Homeward.Game.Puzzle.Effects;
@@ -65,14 +64,15 @@ public static class BlockEffects
     [Template(FlyingDice)]
     private static Node FlyingDiceLayout()
     {
-        var dice = BlockArt.Picture("Dice", SpritesVars.Instance.diceElementSprites[4], BlockArt.ElementSide);
+        var faces = SpritesVars.Instance.diceElementSprites;
+        var dice = BlockArt.Picture("Dice", faces[4], BlockArt.ElementSide);
         const float seconds = BoardZone.DiceFlightSeconds;
         var tumble = new Clip(seconds)
             .Spin(dice, -720)
             .Scale(dice, (0, 1), (seconds / 2, 1.7f), (seconds, 1))
             .MoveY(dice, (0, 0), (seconds / 2, 150), (seconds, 0));
         for (var turn = 0.1f; turn < seconds; turn += 0.15f)
-            tumble.Event(turn, () => dice.Require<Image>().Sprite = Odds.OneOf(SpritesVars.Instance.diceElementSprites));
+            tumble.Event(turn, () => dice.Require<Image>().Sprite = faces[Chance.Range(0, faces.Length)]);
 
         return new Node("FlyingDice", BlockArt.Picture("Shadow", BlockArt.Load("drop-shadow"), 110).At(0, -10), dice)
             .With(new Animator().AddState("tumble", tumble));
