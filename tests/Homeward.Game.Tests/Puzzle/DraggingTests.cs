@@ -37,6 +37,18 @@ public class DraggingTests
     }
 
     [Fact]
+    public void AClickThatLiftsAPieceOverTheBoardDoesNotPlaceIt()
+    {
+        const int Upright5 = 25;
+        using var game = Play("").SetTray(Upright5, Dot);
+        var top = Screen.ToPixel(game.PieceIn(0).Node.ToWorld(new Vector2(0, 60)));
+
+        game.Press(top).Wait(0.2f).Release().WaitForTray();
+
+        Assert.Empty(game.Puzzle.allBlock);
+    }
+
+    [Fact]
     public void LosingTheFocusReturnsTheDraggedPieceAndFreesTheProps()
     {
         using var game = Play(".#######").SetTray(Dot, Square);

@@ -42,16 +42,17 @@ public sealed class BlockGrayLook : Component
     private void SetDieImage(WoodenBlock block)
     {
         var gray = ElementGrayVars.Instance;
+        var color = (int)block.currentColor - 1;
         var (frame, picture) = block.GetBlockType() switch
         {
-            BlockType.Star => (gray.starBgGraySprites, gray.starGraySprite),
-            BlockType.Magnet => (gray.magnetBgGraySprites, gray.magnetGraySprite),
-            BlockType.TimerBomb => (gray.bombBgGraySprites, gray.timerBombGraySprite),
-            BlockType.SpecialBlock => (gray.redBgGraySprites, gray.redBlockGraySprite),
-            BlockType.ColorChange => (gray.colorBgGraySpritesBlack, gray.colorChangeSpritesBlack[(int)block.currentColor - 1]),
+            BlockType.Star => (gray.starBgGraySprites[1], gray.starGraySprite[1]),
+            BlockType.Magnet => (gray.magnetBgGraySprites[1], gray.magnetGraySprite[1]),
+            BlockType.TimerBomb => (gray.bombBgGraySprites[1], gray.timerBombGraySprite[1]),
+            BlockType.SpecialBlock => (gray.redBgGraySprites[1], gray.redBlockGraySprite[1]),
+            BlockType.ColorChange => (gray.colorBgGraySpritesBlack[color], gray.colorChangeSpritesBlack[color]),
             BlockType.Dice => (null, gray.diceGraySpritesBlack[block.dicePoints - 1]),
-            BlockType.Random => (null, gray.randomGraySprites),
-            _ => ((Sprite?)null, gray.blockGraySprite),
+            BlockType.Random => (null, gray.randomGraySprites[1]),
+            _ => ((Sprite?)null, gray.blockGraySprite[1]),
         };
         BlockArt.Show(dieFrame, frame);
         dieImage.Sprite = picture;

@@ -8,11 +8,13 @@ namespace Homeward.Game.Puzzle.Blocks;
 public sealed class BlockLook : Component
 {
     private const int UrgentCount = 3;
+    private const float TumbledScale = 0.5f;
     private static readonly string[] IceTemplates = ["WoodenWidgets/IceBlock", "WoodenWidgets/SnowBlock"];
 
     private Image background = null!;
     private ElementFace face = null!;
     private Node shadow = null!;
+    private Node body = null!;
     private Node highlight = null!;
     private Node iceParent = null!;
     private Node? iceLayer;
@@ -27,10 +29,11 @@ public sealed class BlockLook : Component
     {
         var look = new BlockLook();
         return new Node("Look",
-            BlockArt.Picture("Shadow", BlockArt.Load("drop-shadow"), 120).At(0, -22).Hidden().Bind(out look.shadow),
-            BlockArt.Picture("Background", SpritesVars.Instance.woodenSprites[0]).Bind(out look.background),
-            ElementFace.Build().Bind(out look.face),
-            new Node("IceParent").Bind(out look.iceParent),
+            BlockArt.Picture("Shadow", BlockArt.Load("drop-shadow"), 120).At(0, -14).Hidden().Bind(out look.shadow),
+            new Node("Body",
+                BlockArt.Picture("Background", SpritesVars.Instance.woodenSprites[0]).Bind(out look.background),
+                ElementFace.Build().Bind(out look.face),
+                new Node("IceParent").Bind(out look.iceParent)).Bind(out look.body),
             BlockArt.Picture("Highlight", BlockArt.Load("highlight"), 128).Hidden().Bind(out look.highlight)).With(look);
     }
 
@@ -74,14 +77,19 @@ public sealed class BlockLook : Component
         iceLayer = plies > 0 ? Templates.Instantiate(IceTemplates[Math.Min(plies, IceTemplates.Length) - 1], iceParent) : null;
     }
 
-    /// <summary>Tumbles to one side or the other, as a falling block does.</summary>
-    public void Tumble(float seconds) =>
-        Node.TweenRotateBy(Chance.Range(200f, 420f) * (Chance.Value < 0.5f ? 1 : -1), seconds).WithEase(Ease.Linear);
+    /// <summary>Tumbles to one side or the other, and dwindles so that a shower of blocks does not hide the next move.</summary>
+    public void Tumble(float seconds)
+    {
+        var degrees = Chance.Range(200f, 420f) * (Chance.Value < 0.5f ? 1 : -1);
+        Tween.Value(0, degrees, seconds, Turn).WithEase(Ease.Linear).WithTarget(Node);
+        Node.TweenScale(TumbledScale, seconds).WithEase(Ease.OutCubic);
+    }
 
     public void StandUpright()
     {
         Node.KillTweens();
-        Node.Rotation = 0;
+        Node.SetScale(1);
+        Turn(0);
     }
 
     public void FadeToGray(WoodenBlock block, float seconds)
@@ -100,6 +108,9 @@ public sealed class BlockLook : Component
 
     [Template("WoodenWidgets/SnowBlock")]
     private static Node SnowLayer() => BlockArt.Picture("Snow", BlockArt.Load("snow"));
+
+    /// <summary>Each turns about its own middle, so the shadow stays below the block.</summary>
+    private void Turn(float degrees) => body.Rotation = shadow.Rotation = degrees;
 
     private Node BuildBomb() => new("Bomb",
         new Node("Count").Sized(56, 56).At(-2, -7).With(new Label { FontSize = 44 }).Bind(out countText),

@@ -113,7 +113,8 @@ public sealed class WoodenWidget : WidgetBase, IBeginDragHandler
 
     private void Drop()
     {
-        if (Game.TryCombineWidget(this, CentreCellPosition))
+        // The lift alone carries a tall piece over the bottom rows; a mere click must not place it there unseen.
+        if (isOnDrag && Game.TryCombineWidget(this, CentreCellPosition))
         {
             Enabled = false;
             Reg.EventDispatcher.DispatchEvent(AppEventType.CombineSuccess);

@@ -6,6 +6,10 @@ public sealed class SpritesVars : ScripTableSingleton<SpritesVars>
     /// <summary>Block backgrounds by colour id.</summary>
     public Sprite[] woodenSprites { get; } = [BlockArt.Load("wood")];
 
+    public Sprite[] blockSprites => woodenSprites;
+
+    public Sprite iceElementSprite => BlockArt.Load("ice");
+
     public Sprite starElementSprite { get; } = BlockArt.Load("star");
     public Sprite leafElementSprite { get; } = BlockArt.Load("magnet");
     public Sprite butterflyElementSprite { get; } = BlockArt.Load("bomb");
@@ -15,6 +19,12 @@ public sealed class SpritesVars : ScripTableSingleton<SpritesVars>
 
     /// <summary>By points, less one.</summary>
     public Sprite[] diceElementSprites { get; } = BlockArt.Dice("dice-");
+
+    public Sprite starElementGraySprite => BlockArt.Load("Gray/star");
+
+    public Sprite leafElementGraySprite => BlockArt.Load("Gray/magnet");
+
+    public Sprite butterflyElementGraySprite => BlockArt.Load("Gray/bomb");
 
     public Sprite starTargetSprite { get; } = BlockArt.Load("goal-star");
     public Sprite leafTargetSprite { get; } = BlockArt.Load("goal-magnet");
@@ -31,6 +41,10 @@ public sealed class SpritesVars : ScripTableSingleton<SpritesVars>
     public Sprite guideHandClick { get; } = Sprite.Load("Art/Guide/hand-pressed");
     public Sprite propGuideHandNormalSprite => guideHandNormal;
     public Sprite propGuideHandPressSprite => guideHandClick;
+
+    public Sprite refreshIconLight => Kit.Art("icon-refresh");
+
+    public Sprite gold => Kit.Art("coin");
 
     public Sprite tenMidSprite => Sprite.Load("Art/Board/board-10");
     public Sprite eightMidSprite => Sprite.Load("Art/Board/board-8");
