@@ -25,10 +25,10 @@ internal static class EarlierGameScreens
         .Do(() => Templates.Instantiate<LoadSceneUtil>(LoadSceneUtil.TemplatePath).OnLoadScene("Home")).Wait(0.27f);
 
     [Shot]
-    private static GameDriver EarlierLevelList() => LevelList(level: 19);
+    private static GameDriver LevelDialog() => LevelList(level: 19);
 
     [Shot]
-    private static GameDriver EarlierLevelListLastPage() => LevelList(level: 198);
+    private static GameDriver LevelDialogLastPage() => LevelList(level: 198);
 
     [Shot]
     private static GameDriver EarlierGameFail() => Level().Do(() => GameFailDialog.ShowDialog(null)).Wait(1);

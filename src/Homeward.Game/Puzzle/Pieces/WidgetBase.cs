@@ -24,6 +24,14 @@ public abstract class WidgetBase : Component, IPointerDownHandler, IDragHandler,
 
     public Shape config { get; private set; } = null!;
 
+    public int boxWidthCount => config.Width;
+
+    public int boxHighCount => config.Height;
+
+    public int centreXIndex => config.Centre.Column;
+
+    public int centreYIndex => config.Centre.Row;
+
     /// <summary>The side of a board cell.</summary>
     public float boxWidth { get; private set; }
 
@@ -50,7 +58,7 @@ public abstract class WidgetBase : Component, IPointerDownHandler, IDragHandler,
     public bool IsLifted { get; private set; }
 
     /// <summary>How far above the pointer the board look rides, so that a finger does not hide it.</summary>
-    public float Lift => boxWidth * (LiftInCells + config.Height * 0.5f);
+    public float Lift => boxWidth * (LiftInCells + boxHighCount * 0.5f);
 
     /// <summary>Where the board look's centre cell is, in the units of the piece's parent.</summary>
     public Vector2 CentreCellPosition => Node.AnchoredPosition + moveChildRectTransform.AnchoredPosition + boxCentrePosition;
@@ -129,6 +137,13 @@ public abstract class WidgetBase : Component, IPointerDownHandler, IDragHandler,
 
     public void SetAlpha(float alpha) => Node.GetOrAdd<AlphaGroup>().Alpha = alpha;
 
+    /// <summary>Makes the pale copy that shows where the piece would land.</summary>
+    public void CreateShadow()
+    {
+        DestroyShadow();
+        mainShadow = WidgetShadow.Create(this, Game.widgetShadows);
+    }
+
     /// <summary>Closes the drop shadows of the blocks.</summary>
     public void CloseShadow() => blocks.ForEach(block => block.CloseShadow());
 
@@ -164,12 +179,6 @@ public abstract class WidgetBase : Component, IPointerDownHandler, IDragHandler,
     {
         mainShadow?.Node.Destroy();
         mainShadow = null;
-    }
-
-    private void CreateShadow()
-    {
-        DestroyShadow();
-        mainShadow = WidgetShadow.Create(this, Game.widgetShadows);
     }
 
     private Vector2 PlaceFor(Vector2 centreCell) => centreCell - boxCentrePosition - moveChildRectTransform.AnchoredPosition;

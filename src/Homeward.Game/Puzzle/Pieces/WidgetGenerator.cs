@@ -23,7 +23,7 @@ public sealed class WidgetGenerator(IReadOnlyList<Node> widgetsPosition)
     public WoodenWidget CreatNewWidget(int id, BlockTypeStruct element, int slot, GameModel model, float waitTime, float moveDuration)
     {
         var widget = CreateWidget(id, element, widgetsPosition[slot], (WidgetLocationType)(slot + 1), isEight: model == GameModel.Eight);
-        var rest = new Vector2(0, widget.config.Height * RowHeightInSlot / 2 + SlotFloor);
+        var rest = new Vector2(0, widget.boxHighCount * RowHeightInSlot / 2 + SlotFloor);
         widget.posIndex = slot;
         widget.SetSourcePos(rest);
 
@@ -45,7 +45,7 @@ public sealed class WidgetGenerator(IReadOnlyList<Node> widgetsPosition)
         var metrics = isEight || isChallenge ? BoardMetrics.Eight : BoardMetrics.Ten;
         var widget = Templates.Instantiate<WoodenWidget>(WoodenWidget.TemplatePath, parent);
         widget.Init(id, metrics.CellSide);
-        var extent = new Vector2(widget.config.Width, widget.config.Height) * TrayLookPitch;
+        var extent = new Vector2(widget.boxWidthCount, widget.boxHighCount) * TrayLookPitch;
         widget.Node.Size = Vector2.Max(extent, new Vector2(metrics.CellSide * GripInCells));
         widget.Node.Require<HitArea>().Enabled = !isGuide;
         widget.SetLocationType(location);
@@ -79,7 +79,7 @@ public sealed class WidgetGenerator(IReadOnlyList<Node> widgetsPosition)
     {
         var shape = widget.config;
         var block = WoodenBlock.Take(widget.moveChildRectTransform, metrics.BlockScale);
-        block.Cell = cell - shape.Centre;
+        block.Cell = cell - new Cell(widget.centreYIndex, widget.centreXIndex);
         var inTray = Direction(block.Cell) * StartBoxWidth + WidgetBase.CentreOffset(shape, StartBoxWidth);
         block.SetEndPosition(Direction(block.Cell) * metrics.CellSide + widget.boxCentrePosition);
         block.SetStartPosition(isGuide ? block.endPosition : inTray);

@@ -37,6 +37,9 @@ public sealed partial class BoardZone(WoodBuilder woodBuilder, Eliminator elimin
     /// <summary>The cells by index: row × width + column.</summary>
     public List<Wood> AllPlaceHolderWood { get; } = [];
 
+    /// <summary>The centres of the cells, by column and row.</summary>
+    public Vector2[,] WoodPosArr { get; private set; } = new Vector2[0, 0];
+
     /// <summary>The number of taken cells in each row.</summary>
     public int[] allRowBlockCount { get; private set; } = [];
 
@@ -65,6 +68,7 @@ public sealed partial class BoardZone(WoodBuilder woodBuilder, Eliminator elimin
             10 => GameModel.Ten,
             _ => gameMode,
         };
+        WoodPosArr = new Vector2[Width, Width];
         allRowBlockCount = new int[Width];
         allColumnBlockCount = new int[Width];
         for (var index = 0; index < Width * Width; index++)
@@ -74,7 +78,7 @@ public sealed partial class BoardZone(WoodBuilder woodBuilder, Eliminator elimin
     public Wood WoodAt(Cell cell) => AllPlaceHolderWood[cell.ToIndex(Width)];
 
     /// <summary>The centre of a cell, measured from the board's centre.</summary>
-    public Vector2 PositionOf(Cell cell) => WoodAt(cell).Node.AnchoredPosition;
+    public Vector2 PositionOf(Cell cell) => WoodPosArr[cell.Column, cell.Row];
 
     /// <summary>The cell that a piece released with its centre cell at a canvas point drops onto.</summary>
     public Wood? GetHintWood(WoodenWidget widget, Vector2 point) =>
@@ -167,6 +171,7 @@ public sealed partial class BoardZone(WoodBuilder woodBuilder, Eliminator elimin
     {
         var wood = new Node(FormattableString.Invariant($"Wood_{cell.Row}_{cell.Column}")).Add(new Wood(cell));
         wood.InitPosition(woodParentRect, 1 - Width + 2 * cell.Column, Width - 1 - 2 * cell.Row, Metrics.CellSide);
+        WoodPosArr[cell.Column, cell.Row] = wood.Node.AnchoredPosition;
         return wood;
     }
 
