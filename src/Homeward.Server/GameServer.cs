@@ -22,7 +22,7 @@ public sealed class GameServer : IAsyncDisposable
 
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
-        var database = Database.Open(options.DatabasePath);
+        var database = Database.Open(options.DatabasePath, options.LogError);
         var web = BuildWebServer(options.Port);
         try
         {

@@ -16,6 +16,6 @@ public sealed record ServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
-    /// <summary>Told of every call that failed through a fault of the server itself.</summary>
+    /// <summary>Told of a damaged database, and of every call that failed through a fault of the server itself.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }

@@ -25,9 +25,10 @@ public abstract class ServerTest : IAsyncLifetime
         Assert.Empty(faults);
     }
 
-    protected async Task RestartServer()
+    protected async Task RestartServer(Action? whileStopped = null)
     {
         await server.DisposeAsync();
+        whileStopped?.Invoke();
         await InitializeAsync();
     }
 

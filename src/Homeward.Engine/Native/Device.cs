@@ -9,10 +9,10 @@ public static class Device
     private const int IdLength = 32;
 
     /// <summary>Stable for the installation. It lives in the data folder, so a save still opens when the folder is moved.</summary>
-    public static string UniqueIdentifier => Scope.Get<State>().Id;
+    public static string UniqueIdentifier => Scope.Get<State>().Id.Value;
 
     private sealed class State
     {
-        public string Id { get; } = RandomToken.LoadOrCreate(Path.Combine(App.Current.DataFolder, IdFileName), IdLength);
+        public RandomToken Id { get; } = new(IdFileName, IdLength);
     }
 }

@@ -64,15 +64,7 @@ internal sealed class PreferencesFile
             [Floats] = Section<float>(value => float.IsFinite(value) ? value : value.ToString(CultureInfo.InvariantCulture)),
             [Texts] = Section<string>(value => value),
         };
-        try
-        {
-            SafeFile.WriteAllText(path, file.ToJsonString(Indented));
-            changed = false;
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Warning($"Cannot write {path}: {error.Message}");
-        }
+        changed = !SafeFile.TryWriteAllText(path, file.ToJsonString(Indented));
     }
 
     private JsonObject Section<T>(Func<T, JsonNode?> write) =>

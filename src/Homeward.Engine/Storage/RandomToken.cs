@@ -3,26 +3,30 @@ using System.Security.Cryptography;
 namespace Homeward.Engine.Storage;
 
 /// <summary>A random hexadecimal text that is drawn once and then kept in a file only the user can read.</summary>
-public static class RandomToken
+public sealed class RandomToken(string fileName, int length)
 {
-    public static string LoadOrCreate(string path, int length)
-    {
-        if (SafeFile.TryReadAllText(path)?.Trim() is { } stored && stored.Length == length && stored.All(char.IsAsciiHexDigitLower))
-            return stored;
+    private readonly string path = Path.Join(App.Current.DataFolder, fileName);
+    private string? token;
+    private bool isStored;
 
-        if (File.Exists(path))
+    /// <summary>The text. While its file could not be written, every use tries again, as whatever is saved next may depend on it.</summary>
+    public string Value
+    {
+        get
+        {
+            token ??= Load() ?? RandomNumberGenerator.GetHexString(length, lowercase: true);
+            isStored = isStored || SafeFile.TryWriteAllText(path, token, ownerOnly: true);
+            return token;
+        }
+    }
+
+    private string? Load()
+    {
+        var stored = SafeFile.TryReadAllText(path)?.Trim();
+        isStored = stored?.Length == length && stored.All(char.IsAsciiHexDigitLower);
+        if (!isStored && File.Exists(path))
             SafeFile.SetAside(path);
 
-        var token = RandomNumberGenerator.GetHexString(length, lowercase: true);
-        try
-        {
-            SafeFile.WriteAllText(path, token, ownerOnly: true);
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Warning($"Cannot write {path}: {error.Message}");
-        }
-
-        return token;
+        return isStored ? stored : null;
     }
 }

@@ -20,17 +20,32 @@ public static class SafeFile
 
         // Permissions only apply to a new file, so a leftover of an earlier crash has to go first.
         File.Delete(temporary);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        using (var stream = new FileStream(temporary, options))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            WriteNew(temporary, bytes, ownerOnly);
+            File.Move(temporary, path, overwrite: true);
         }
+        catch (IOException)
+        {
+            // On a full disk, half a file would take the last room from the smaller saves.
+            File.Delete(temporary);
+            throw;
+        }
+    }
 
-        File.Move(temporary, path, overwrite: true);
+    /// <summary>For a save that the game can go on without: a refusal is logged, and the old file stays.</summary>
+    public static bool TryWriteAllText(string path, string text, bool ownerOnly = false)
+    {
+        try
+        {
+            WriteAllText(path, text, ownerOnly);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"Cannot write {path}: {error.Message}");
+            return false;
+        }
     }
 
     /// <summary>Renames a file that cannot be read, so that the next save doesn't destroy what might still be rescued.</summary>
@@ -66,4 +81,15 @@ public static class SafeFile
 
     /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static void WriteNew(string path, ReadOnlySpan<byte> bytes, bool ownerOnly)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using var stream = new FileStream(path, options);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
 }

@@ -21,7 +21,9 @@ public sealed partial class GameMaster : Component
 
     public void OnLoginSuccess(string data)
     {
-        TeamManager.AcceptLoginTeam(LoginReply.Parse(data).TeamId);
+        var reply = LoginReply.Parse(data);
+        AdoptUserId(reply);
+        TeamManager.AcceptLoginTeam(reply.TeamId);
         SynchronizeScr.Instance.TryPostLocalData();
     }
 
@@ -53,6 +55,8 @@ public sealed partial class GameMaster : Component
         AccountRecord.Init();
         userData.userTolerance.OnInit();
         TolmPictureManager.Instance.Init();
+        if (KVStorage.BeganEmpty)
+            LoginFollowUp.BeginAfterLoss();
 
         // The splash binds the bridge later in this frame, and a login sent before that could not say who it is from.
         After(Wait.EndOfFrame, SyncLoginData);
@@ -66,6 +70,16 @@ public sealed partial class GameMaster : Component
     {
         Scope.Get<State>().Instance = null;
         userData.Save();
+    }
+
+    // A server that has lost its database, or no longer knows this installation, opens a new account and refuses the old id.
+    private static void AdoptUserId(LoginReply reply)
+    {
+        if (LoginHelper.GetLoginUserInfo() is not { } user || user.AuthType != reply.AuthType || user.Id == reply.UserId)
+            return;
+
+        (user.Id, user.Picture) = (reply.UserId, reply.ProfileUrl);
+        LoginHelper.SaveUserInfo(user);
     }
 
     // The platform addresses its messages to these nodes by name, and the root's broadcasts reach only what is beneath it.

@@ -56,19 +56,7 @@ public sealed class PretendStore
 
     private static void Complete(string sku) => Answer(sku, isBought: sku != NoAds || TrySaveNoAds());
 
-    private static bool TrySaveNoAds()
-    {
-        try
-        {
-            SafeFile.WriteAllText(NoAdsFile, "Delete this file to undo the pretend purchase.\n");
-            return true;
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Warning($"The purchase could not be saved: {error.Message}");
-            return false;
-        }
-    }
+    private static bool TrySaveNoAds() => SafeFile.TryWriteAllText(NoAdsFile, "Delete this file to undo the pretend purchase.\n");
 
     private static void Ask(string sku) => SystemSheet.Show(
         new SheetContent("Pretend Purchase", "This store is a stand-in. No money is charged and no network is used.")

@@ -11,7 +11,7 @@ public static class Installation
 
     internal static void Install(DesktopPlatform platform)
     {
-        var secret = new Lazy<string>(() => RandomToken.LoadOrCreate(Path.Combine(App.Current.DataFolder, SecretFileName), SecretLength));
+        var secret = new RandomToken(SecretFileName, SecretLength);
         platform.Activity.Define("getVersionName", () => Version);
         platform.Class("util.Utility")
             .Define("getHttpHeader", () => $"device={Device.UniqueIdentifier};secret={secret.Value};version={Version};platform=desktop");

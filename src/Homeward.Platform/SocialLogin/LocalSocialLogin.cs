@@ -90,13 +90,6 @@ public sealed class LocalSocialLogin : ISocialLogin
     private void Remember(string name)
     {
         Become(name);
-        try
-        {
-            SafeFile.WriteAllText(path, name, ownerOnly: true);
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Warning($"The social login cannot be remembered: {error.Message}");
-        }
+        SafeFile.TryWriteAllText(path, name, ownerOnly: true);
     }
 }

@@ -27,7 +27,7 @@ public sealed class CloudSyncTests : OnlineTest
         second.Back().Tap("Select").Wait(3);
 
         Settled(second.Restart());
-        Assert.Equal(uploaded, LocalProgress.Take());
+        Assert.Equal((uploaded, 29), (LocalProgress.Take(), AccountRecord.GetMaxPassedLevel(NewGameMode.Base)));
         Assert.True(uploaded is { currentLevel: 30, coinCount: 500, starCount: > 0, chapterStage: 2, hintCount: 4, max_league_level: 3 });
         Assert.True(uploaded is { levelCheckRewardLevel: 25, levelCheckLoopIdx: 1 });
     }

@@ -23,7 +23,7 @@ public static class TestStrategy
     public static bool TryEnter(MultiTesting testing, out TestingMode mode)
     {
         var isRunning = Shared.CurrentTesting.HasFlag(testing);
-        mode = isRunning ? Shared.Modes.GetValueOrDefault(testing) : TestingMode.None;
+        mode = isRunning ? Shared.TestingDict.GetValueOrDefault(testing) : TestingMode.None;
         return isRunning;
     }
 
@@ -35,13 +35,13 @@ public static class TestStrategy
 
         var isRunning = ConfigController.GetLevelGroupB() != 0;
         Shared.CurrentTesting = isRunning ? Shared.CurrentTesting | testing : Shared.CurrentTesting & ~testing;
-        Shared.Modes[testing] = isRunning ? TestingMode.B : TestingMode.None;
+        Shared.TestingDict[testing] = isRunning ? TestingMode.B : TestingMode.None;
     }
 
     private sealed class State
     {
         public MultiTesting CurrentTesting { get; set; }
 
-        public Dictionary<MultiTesting, TestingMode> Modes { get; } = [];
+        public Dictionary<MultiTesting, TestingMode> TestingDict { get; } = [];
     }
 }

@@ -35,20 +35,15 @@ internal sealed class LevelCounters
     public int buyPlayBomb;
     public int buyPlayRainbow;
 
-    public readonly GoalProgress goal_1 = new();
-    public readonly GoalProgress goal_2 = new();
-    public readonly GoalProgress goal_3 = new();
+    public string goalName_1 = "";
+    public int goalTotal_1;
+    public int goalCount_1;
+    public string goalName_2 = "";
+    public int goalTotal_2;
+    public int goalCount_2;
+    public string goalName_3 = "";
+    public int goalTotal_3;
+    public int goalCount_3;
 
     public int PropCount => useHintCount + useBigHintCount + useBombCount;
-
-    public sealed class GoalProgress
-    {
-        public string Name { get; private set; } = "";
-
-        public int Total { get; private set; }
-
-        public int Count { get; set; }
-
-        public void Set(string name, int total) => (Name, Total) = (name, total);
-    }
 }

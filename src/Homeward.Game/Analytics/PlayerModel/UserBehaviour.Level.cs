@@ -71,23 +71,35 @@ partial class UserBehaviour
     public void RecordBuyPlayRainbow(int level, NewGameMode mode) => Enter(level, mode).buyPlayRainbow++;
     public int GetBuyPlayRainbow(int level, NewGameMode mode) => Find(level, mode)?.buyPlayRainbow ?? Unknown;
 
-    public void RecordGoalName_1(int level, string name, int total, NewGameMode mode) => Enter(level, mode).goal_1.Set(name, total);
-    public void RecordGoalCount_1(int level, NewGameMode mode) => Enter(level, mode).goal_1.Count++;
-    public string GetGoalName_1(int level, NewGameMode mode) => Find(level, mode)?.goal_1.Name ?? "";
-    public int GetGoalTotal_1(int level, NewGameMode mode) => Find(level, mode)?.goal_1.Total ?? Unknown;
-    public int GetGoalCount_1(int level, NewGameMode mode) => Find(level, mode)?.goal_1.Count ?? Unknown;
+    public void RecordGoalName_1(int level, string name, int total, NewGameMode mode)
+    {
+        var counters = Enter(level, mode);
+        (counters.goalName_1, counters.goalTotal_1) = (name, total);
+    }
+    public void RecordGoalCount_1(int level, NewGameMode mode) => Enter(level, mode).goalCount_1++;
+    public string GetGoalName_1(int level, NewGameMode mode) => Find(level, mode)?.goalName_1 ?? "";
+    public int GetGoalTotal_1(int level, NewGameMode mode) => Find(level, mode)?.goalTotal_1 ?? Unknown;
+    public int GetGoalCount_1(int level, NewGameMode mode) => Find(level, mode)?.goalCount_1 ?? Unknown;
 
-    public void RecordGoalName_2(int level, string name, int total, NewGameMode mode) => Enter(level, mode).goal_2.Set(name, total);
-    public void RecordGoalCount_2(int level, NewGameMode mode) => Enter(level, mode).goal_2.Count++;
-    public string GetGoalName_2(int level, NewGameMode mode) => Find(level, mode)?.goal_2.Name ?? "";
-    public int GetGoalTotal_2(int level, NewGameMode mode) => Find(level, mode)?.goal_2.Total ?? Unknown;
-    public int GetGoalCount_2(int level, NewGameMode mode) => Find(level, mode)?.goal_2.Count ?? Unknown;
+    public void RecordGoalName_2(int level, string name, int total, NewGameMode mode)
+    {
+        var counters = Enter(level, mode);
+        (counters.goalName_2, counters.goalTotal_2) = (name, total);
+    }
+    public void RecordGoalCount_2(int level, NewGameMode mode) => Enter(level, mode).goalCount_2++;
+    public string GetGoalName_2(int level, NewGameMode mode) => Find(level, mode)?.goalName_2 ?? "";
+    public int GetGoalTotal_2(int level, NewGameMode mode) => Find(level, mode)?.goalTotal_2 ?? Unknown;
+    public int GetGoalCount_2(int level, NewGameMode mode) => Find(level, mode)?.goalCount_2 ?? Unknown;
 
-    public void RecordGoalName_3(int level, string name, int total, NewGameMode mode) => Enter(level, mode).goal_3.Set(name, total);
-    public void RecordGoalCount_3(int level, NewGameMode mode) => Enter(level, mode).goal_3.Count++;
-    public string GetGoalName_3(int level, NewGameMode mode) => Find(level, mode)?.goal_3.Name ?? "";
-    public int GetGoalTotal_3(int level, NewGameMode mode) => Find(level, mode)?.goal_3.Total ?? Unknown;
-    public int GetGoalCount_3(int level, NewGameMode mode) => Find(level, mode)?.goal_3.Count ?? Unknown;
+    public void RecordGoalName_3(int level, string name, int total, NewGameMode mode)
+    {
+        var counters = Enter(level, mode);
+        (counters.goalName_3, counters.goalTotal_3) = (name, total);
+    }
+    public void RecordGoalCount_3(int level, NewGameMode mode) => Enter(level, mode).goalCount_3++;
+    public string GetGoalName_3(int level, NewGameMode mode) => Find(level, mode)?.goalName_3 ?? "";
+    public int GetGoalTotal_3(int level, NewGameMode mode) => Find(level, mode)?.goalTotal_3 ?? Unknown;
+    public int GetGoalCount_3(int level, NewGameMode mode) => Find(level, mode)?.goalCount_3 ?? Unknown;
 
     /// <summary>All of the above as one analytics label.</summary>
     public string GetUserBehaviour(int level, NewGameMode mode)

@@ -19,6 +19,7 @@ public sealed partial class UserData
         UserAbility = CPlayerPrefs.GetFloat(AbilityKey, defaultAbility);
         HistoryMaxAbility = CPlayerPrefs.GetFloat(MaxAbilityKey, UserAbility);
         UserTryLimit = CPlayerPrefs.GetFloat(TryLimitKey, DefaultTryLimit);
+        CopyCounters();
     }
 
     public UserTolerance userTolerance { get; } = new();
@@ -29,15 +30,15 @@ public sealed partial class UserData
 
     public float UserTryLimit { get; set; }
 
-    public int PropUsedCount => GetPropCount();
+    public int PropUsedCount { get; set; }
 
-    public int HintUsedCount => GetPropCountByType(PropType.Hint);
+    public int HintUsedCount { get; set; }
 
-    public int BombUsedCount => GetPropCountByType(PropType.Bomb);
+    public int BombUsedCount { get; set; }
 
-    public int BigHintUsedCount => GetPropCountByType(PropType.BigHint);
+    public int BigHintUsedCount { get; set; }
 
-    public int VideoAdViewCount => GetVideoViewCount();
+    public int VideoAdViewCount { get; set; }
 
     /// <summary>The scale of the ability rating.</summary>
     public static int GetM() => 400;
@@ -99,6 +100,8 @@ public sealed partial class UserData
     {
         if (GetPropKeyByType(type) is { } key)
             CPlayerPrefs.AddInt(key, count);
+
+        CopyCounters();
     }
 
     public int GetVideoViewCount() => CPlayerPrefs.GetInt(VideoCountKey);
@@ -113,9 +116,19 @@ public sealed partial class UserData
 
     public void RecordShopViewCount() => Increment(ShopCountKey);
 
-    private static void Increment(string key)
+    private void Increment(string key)
     {
         CPlayerPrefs.AddInt(key, 1);
         CPlayerPrefs.Save();
+        CopyCounters();
+    }
+
+    private void CopyCounters()
+    {
+        PropUsedCount = GetPropCount();
+        HintUsedCount = GetPropCountByType(PropType.Hint);
+        BombUsedCount = GetPropCountByType(PropType.Bomb);
+        BigHintUsedCount = GetPropCountByType(PropType.BigHint);
+        VideoAdViewCount = GetVideoViewCount();
     }
 }

@@ -33,7 +33,7 @@ public static class GameDataSave
 
     public static void WriteData(GameModel model)
     {
-        SafeFile.WriteAllText(SavePath(model), JsonSerializer.Serialize(ChallengeLevelData));
+        SafeFile.TryWriteAllText(SavePath(model), JsonSerializer.Serialize(ChallengeLevelData));
         ChallengeLevelData = null;
     }
 
@@ -41,7 +41,7 @@ public static class GameDataSave
     public static void DataClear(GameModel model)
     {
         if (File.Exists(SavePath(model)))
-            SafeFile.WriteAllText(SavePath(model), "");
+            SafeFile.TryWriteAllText(SavePath(model), "");
     }
 
     /// <summary>The saved game; none when there is no save or it could not be played.</summary>

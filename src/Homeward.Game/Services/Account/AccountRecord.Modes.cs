@@ -32,7 +32,7 @@ partial class AccountRecord
 
     public static string GetCurrentLevelPrefKey(NewGameMode mode) => $"{mode}_current_level";
 
-    private static void RaiseMaxPassedLevel(NewGameMode mode, int level)
+    internal static void RaiseMaxPassedLevel(NewGameMode mode, int level)
     {
         var key = GetMaxPassedLevelPrefKey(mode);
         if (level <= CPlayerPrefs.GetInt(key))

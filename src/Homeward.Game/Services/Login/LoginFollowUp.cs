@@ -16,6 +16,17 @@ public static class LoginFollowUp
 
     public static void Begin() => SetDue(true);
 
+    /// <summary>For a device that has lost its progress but not its login: the cloud save is offered instead of overwritten.</summary>
+    public static void BeginAfterLoss()
+    {
+        if (LoginHelper.GetLoginUserInfo() is not { AuthType: not AuthType.Guest } user)
+            return;
+
+        user.IsFirstLogin = false;
+        LoginHelper.SaveUserInfo(user);
+        Begin();
+    }
+
     public static void Finish() => SetDue(false);
 
     /// <summary>Follows up the stored login. Several screens may hear of one login; it is followed up once.</summary>

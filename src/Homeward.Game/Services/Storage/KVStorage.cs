@@ -5,6 +5,9 @@ namespace Homeward.Game.Services.Storage;
 /// <summary>The store of nearly all game state. A read with a default inserts it; writers call <see cref="Flush"/>.</summary>
 public static class KVStorage
 {
+    /// <summary>Whether this run found nothing stored: the installation is new, or its store was lost.</summary>
+    public static bool BeganEmpty => Store.BeganEmpty;
+
     private static StoreFile Store => Scope.Get<StoreFile>();
 
     public static bool HasKey(string key) => Store.Find(key) is not null;

@@ -12,18 +12,23 @@ internal sealed class StoreFile
 
     private readonly string plainPath = Path.Combine(App.Current.DataFolder, PlainName);
     private readonly string encryptedPath = Path.Combine(App.Current.DataFolder, EncryptedName);
-    private readonly byte[] key;
     private readonly Dictionary<string, object> table;
     private bool changed;
 
     public StoreFile()
     {
-        key = Encoding.ASCII.GetBytes(GameSettings.Current.StoreKeyConstant + Device.UniqueIdentifier[..DeviceIdPartLength]);
-        table = Load(encryptedPath, content => StoreFormat.Decrypt(content, key)) ?? Load(plainPath, content => content) ?? [];
+        table = Load(encryptedPath, content => StoreFormat.Decrypt(content, Key)) ?? Load(plainPath, content => content) ?? [];
+        BeganEmpty = table.Count == 0;
 
         // Scenes flush on pause, but the splash is no such scene and a quit may come between two of them.
         App.Current.Quitting += Flush;
     }
+
+    public bool BeganEmpty { get; }
+
+    // Asked for at every write, so that a device id that met a full disk is stored before the save that needs it.
+    private static byte[] Key =>
+        Encoding.ASCII.GetBytes(GameSettings.Current.StoreKeyConstant + Device.UniqueIdentifier[..DeviceIdPartLength]);
 
     public object? Find(string name) => table.GetValueOrDefault(name);
 
@@ -48,7 +53,7 @@ internal sealed class StoreFile
 
         try
         {
-            SafeFile.WriteAllText(encryptedPath, StoreFormat.Encrypt(StoreFormat.Write(table), key));
+            SafeFile.WriteAllText(encryptedPath, StoreFormat.Encrypt(StoreFormat.Write(table), Key));
             File.Delete(plainPath);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))

@@ -34,6 +34,7 @@ internal static class LocalProgress
     {
         var account = AccountRecord.Instance;
         account.LevelOrder = info.currentLevel;
+        AccountRecord.RaiseMaxPassedLevel(NewGameMode.Base, account.LevelIndex);
         account.AddBills(info.coinCount - account.Bills);
         account.SyncStars(info.starCount - account.Stars);
         SetBoosters(BoosterType.Refresh, info.hintCount);

@@ -1,0 +1,138 @@
+using Homeward.Driver.Playing;
+using Homeward.Engine.Storage;
+using Homeward.Game.Analytics.PlayerModel;
+using Homeward.Game.Core;
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Services;
+using Homeward.Game.Services.Http;
+using Homeward.Game.Services.Login;
+using Homeward.Game.Services.Storage;
+using Homeward.Game.Services.Sync;
+using Homeward.Game.WordGame.ExtraWords;
+using Homeward.Platform.Billing;
+using Homeward.Platform.Bridge;
+
+namespace Homeward.Game.Tests.Services;
+
+/// <summary>Damaged files and refused writes. The tools' "saves" command does the same to the real process with kills and a full disk.</summary>
+public sealed class SaveSafetyTests : OnlineTest
+{
+    private const int Level = 30;
+    private const string DeviceId = "device-id";
+
+    private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
+    {
+        ["emptied"] = _ => [],
+        ["halved"] = bytes => bytes[..(bytes.Length / 2)],
+        ["zeroed"] = bytes => new byte[bytes.Length],
+        ["noise"] = bytes => new Random(1).GetItems<byte>([.. Enumerable.Range(0, 256).Select(value => (byte)value)], bytes.Length),
+        ["other JSON"] = _ => """{"integers": [null], "Record": 7, "AllBlock": [null], "widgets": null, "caches": 1}"""u8.ToArray(),
+    };
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void No_damaged_file_stops_the_start_and_only_the_store_and_its_key_cost_the_level(string damage)
+    {
+        var game = PlayerWithEveryFile().Quit();
+        var sound = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+        Assert.InRange(sound.Count, 15, int.MaxValue);
+
+        foreach (var (victim, bytes) in sound)
+        {
+            foreach (var (path, content) in sound)
+                File.WriteAllBytes(path, path == victim ? Damages[damage](bytes) : content);
+
+            var name = Path.GetFileName(victim);
+            var expected = name is StoreFile.EncryptedName or DeviceId ? 1 : Level;
+            Assert.Equal((name, expected), (name, game.Restart().Step(2).Account.LevelOrder));
+            game.Do(ReadFilesThatNoScreenReads);
+            if (expected == Level)
+                game.WaitForScene("Home").OpenGame(GameModeType.Challenge).Step(2);
+            else
+                game.WaitUntil(() => game.CanTap("TapScreen"));
+
+            game.Kill();
+        }
+    }
+
+    [Fact]
+    public void A_lost_store_is_offered_the_cloud_save_instead_of_overwriting_it()
+    {
+        var game = LogIn(Install(Save.At(Level)), "Ann").Quit();
+        File.WriteAllText(Path.Join(game.DataFolder, StoreFile.EncryptedName), "garbage");
+
+        game.Restart().Wait(1).Account.PlayFinish();
+        game.Restart().WaitFor<ChooseSyncDialog>();
+        game.Tap("Sync").Tap("Select").Wait(3);
+
+        Assert.Equal(Level, game.Account.LevelOrder);
+    }
+
+    [Fact]
+    public void A_guest_whom_the_server_no_longer_knows_plays_on_under_a_new_id()
+    {
+        var game = Install().LogInAsGuest("Ann");
+        var oldId = LoginHelper.UserIdOrZero;
+        File.Delete(Path.Join(game.Quit().DataFolder, Installation.SecretFileName));
+
+        Settled(game.Restart()).UploadStars(3);
+
+        Assert.NotEqual(oldId, LoginHelper.UserIdOrZero);
+    }
+
+    [Fact]
+    public void A_challenge_can_be_left_when_it_cannot_be_saved()
+    {
+        using var game = GameSetup.SavedChallenge("##", score: 40, 1).Start().WaitForTray();
+        var path = GameDataSave.SavePath(GameModel.Ten);
+        var saved = File.ReadAllText(path);
+        RefuseWrites(path);
+
+        game.Tap("Pause").Tap("Home").WaitForScene("Home");
+
+        Assert.Equal(saved, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_device_id_that_could_not_be_written_is_stored_with_the_next_save()
+    {
+        using var game = GameDriver.Bare();
+        var obstacle = RefuseWrites(Path.Join(game.DataFolder, DeviceId));
+        Assert.Equal(60, game.Coins);
+
+        obstacle.Delete();
+        game.Account.AddBills(5);
+
+        Assert.Equal(65, game.Restart().Coins);
+    }
+
+    // A folder in the temporary file's place fails the write for any user, on any system.
+    private static DirectoryInfo RefuseWrites(string path) => Directory.CreateDirectory(path + ".tmp");
+
+    private static void ReadFilesThatNoScreenReads()
+    {
+        ExtraWordsManager.Init();
+        SimpleCache.Instance.ReadCache("reply");
+    }
+
+    private static void WriteOptionalFiles()
+    {
+        Preferences.SetInt(GameDefine.IS_RENAME, 1);
+        CacheUtil.Save(new UserToleranceRecord { Count = 1, Items = [new()] }, UserTolerance.progressFileName);
+        ExtraWordsManager.Init();
+        ExtraWordsManager.SaveExtraWords();
+        SimpleCache.Instance.SaveCache("reply", "{}");
+        File.WriteAllText(CacheUtil.GetPath(GameSettings.FileName), """{"shiftConstant": 3}""");
+        File.WriteAllText(CacheUtil.GetPath(PretendStore.NoAdsFileName), "yes");
+    }
+
+    private GameDriver PlayerWithEveryFile()
+    {
+        var save = Save.At(Level).WithRemoteConfig("""{"config": {"video_reward_coins": 40}}""").With(WriteOptionalFiles);
+        var game = LogIn(Install(save), "Ann").Wait(2).OpenGame(GameModeType.Challenge).WaitForTray().Quit();
+        File.WriteAllText(Path.Join(game.DataFolder, StoreFile.PlainName), "bills : 5 : System.Int32");
+        return game;
+    }
+}
