@@ -1,0 +1,38 @@
+using Homeward.Game.Puzzle.Pieces;
+
+namespace Homeward.Tools.RandomPlay;
+
+/// <summary>Finds what can be tapped now. It prefers what it has chosen least, and so works its way into every corner.</summary>
+internal sealed class Controls(Dice dice)
+{
+    private readonly Dictionary<string, int> chosen = [];
+
+    /// <summary>The uncovered control of that name, if there is one.</summary>
+    public static Node? Named(string name) => All().Find(node => node.Name == name && IsUncovered(node));
+
+    public Node? Choose()
+    {
+        var control = All().Select(node => (Node: node, Rank: Rank(node))).OrderBy(entry => entry.Rank)
+            .Select(entry => entry.Node)
+            .FirstOrDefault(IsUncovered);
+        if (control is not null)
+            chosen[KeyOf(control)] = chosen.GetValueOrDefault(KeyOf(control)) + 1;
+
+        return control;
+    }
+
+    private static List<Node> All() =>
+    [
+        .. Stage.FindAll<Component>()
+            .Where(component => component is { Enabled: true } and (IClickHandler or IPointerDownHandler) and not WoodenWidget)
+            .Select(component => component.Node)
+            .Where(node => Screen.SafeArea.Contains(GameDriver.CentreOf(node))),
+    ];
+
+    private static bool IsUncovered(Node node) => Pointer.TargetAt(GameDriver.CentreOf(node)) == node;
+
+    private static string KeyOf(Node node) => node.ToString();
+
+    /// <summary>The time to a random event, whose rate falls with use: taking the earliest is a weighted draw.</summary>
+    private double Rank(Node node) => -Math.Log(1 - dice.NextDouble()) * (1 + chosen.GetValueOrDefault(KeyOf(node)));
+}

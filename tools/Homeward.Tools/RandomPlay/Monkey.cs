@@ -1,0 +1,68 @@
+namespace Homeward.Tools.RandomPlay;
+
+/// <summary>Chooses each next input, and how long to wait after it.</summary>
+internal sealed class Monkey
+{
+    private const int LongestWaitForTurn = 90;
+
+    private readonly GameDriver game;
+    private readonly Dice dice;
+    private readonly Hands hands;
+    private readonly (int Weight, Action Make)[] inputs;
+
+    public Monkey(GameDriver game, Dice dice, Hands hands, Mishaps mishaps)
+    {
+        (this.game, this.dice, this.hands) = (game, dice, hands);
+        inputs =
+        [
+            (500, () => hands.Tap()),
+            (70, hands.DoubleTap),
+            (60, hands.TapAnywhere),
+            (25, hands.TapPiece),
+            (60, hands.Drag),
+            (35, hands.Hold),
+            (20, hands.TurnWheel),
+            (60, () => hands.Press(Key.Back)),
+            (10, () => hands.Press(dice.AnyOf<Key>())),
+            (5, hands.Type),
+            (20, mishaps.LoseFocus),
+            (12, mishaps.Minimise),
+            (8, mishaps.JumpClock),
+            (5, mishaps.Restart),
+            (10, mishaps.ChangeServer),
+            (10, mishaps.ChangeAdsAndStore),
+        ];
+    }
+
+    public void Act(Mood mood)
+    {
+        var wantsToMove = mood switch { Mood.Roaming => false, Mood.Frantic => dice.OneIn(3), _ => !dice.OneIn(10) };
+        if (wantsToMove && hands.Move(isCareful: mood != Mood.Losing))
+        {
+            WaitForTurn(mood == Mood.Frantic ? dice.Next(30) : LongestWaitForTurn);
+            return;
+        }
+
+        if (Keyboard.WantsText && !dice.OneIn(3))
+            Edit();
+        else
+            dice.Weighted(inputs, input => input.Weight).Make();
+
+        game.Step(mood == Mood.Frantic ? dice.OneOf(0, 0, 1, 2, 4, 6, 9, 16) : dice.OneOf(3, 8, 14, 25, 25, 40, 75));
+    }
+
+    private void Edit()
+    {
+        if (dice.OneIn(3))
+            hands.Press(dice.OneOf(Key.Enter, Key.Enter, Key.Backspace, Key.Left, Key.Delete));
+        else
+            hands.Type();
+    }
+
+    private void WaitForTurn(int mostFrames)
+    {
+        const int Stride = 3;
+        for (var waited = 0; waited < mostFrames && !Hands.CanMove; waited += Stride)
+            game.Step(Stride);
+    }
+}

@@ -1,0 +1,91 @@
+using Homeward.Driver.Playing;
+using Homeward.Game.Services.Account;
+
+namespace Homeward.Tools.RandomPlay;
+
+/// <summary>One seed's game from start to finish, with a server of its own. The same seed always gives the same outing.</summary>
+internal sealed class Outing(int seed, Tally tally) : IDisposable
+{
+    public const int Inputs = 1000;
+
+    private const int InputsPerPicture = 100;
+    private const float PictureScale = 0.2f;
+
+    /// <summary>All games of the process share one cache of rasters, which is made for one drawing thread.</summary>
+    private static readonly Lock Drawing = new();
+
+    private readonly Dice dice = new(seed);
+    private readonly TestServer server = new(computerPlayers: true);
+    private GameDriver game = null!;
+    private HashSet<string> onStage = [];
+    private int made;
+
+    /// <summary>Every input, and what came on stage after it.</summary>
+    public List<string> Trace { get; } = [];
+
+    /// <summary>Throws at the first thing that goes wrong.</summary>
+    public void Play()
+    {
+        game = StartingPoint.Start(dice, server, start => Trace.Add($"start as {start}")).CheckingBoard();
+        var hands = new Hands(game, dice, Note);
+        var monkey = new Monkey(game, dice, hands, new Mishaps(game, server, dice, Note));
+        var wayBack = new WayBack(game, dice, hands);
+        while (made < Inputs)
+        {
+            var mood = dice.OneOf(Mood.Winning, Mood.Winning, Mood.Losing, Mood.Roaming, Mood.Roaming, Mood.Frantic);
+            Trace.Add($"-- {mood}");
+            for (var end = Math.Min(Inputs, made + dice.Next(20, 120)); made < end;)
+            {
+                monkey.Act(mood);
+                Inspect();
+            }
+
+            if (made < Inputs && dice.OneIn(2))
+                continue;
+
+            Trace.Add("-- Back to play");
+            wayBack.Find();
+            Inspect();
+            tally.Count("ways back");
+        }
+    }
+
+    public void SavePicture(string file)
+    {
+        if (game is { IsRunning: true })
+            game.SaveFrame(file);
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        server.Dispose();
+    }
+
+    private void Note(string input)
+    {
+        Trace.Add($"{++made,5} frame {Clock.Frame,6}  {input}");
+        tally.Count(input.Split(' ')[0]);
+        if (made % InputsPerPicture != 0)
+            return;
+
+        lock (Drawing)
+            game.Capture(PictureScale).Dispose();
+    }
+
+    private void Inspect()
+    {
+        var account = game.Account;
+        int[] balances = [account.Bills, account.Stars, .. Enum.GetValues<BoosterType>().Select(account.GetBoosterCount)];
+        if (balances.Min() < 0)
+            throw new DriverException($"A balance is negative. Coins, stars and boosters: {string.Join(", ", balances)}");
+
+        var before = onStage;
+        onStage = Tally.OnStage();
+        foreach (var name in onStage.Except(before))
+        {
+            tally.See(name);
+            Trace.Add($"{"",22}+ {name}");
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using Homeward.Game.Core.Dialogs;
+using Homeward.Game.Gameplay.Tips;
+
+namespace Homeward.Tools.RandomPlay;
+
+/// <summary>What the monkeys of one run have done and seen between them.</summary>
+internal sealed class Tally
+{
+    private static readonly HashSet<Type> Windows = [.. typeof(Dialog).Assembly.GetTypes().Where(IsWindow)];
+
+    private readonly ConcurrentDictionary<string, int> seen = [];
+    private readonly ConcurrentDictionary<string, int> deeds = [];
+
+    /// <summary>The scene, and the dialogs and tips that are up.</summary>
+    public static HashSet<string> OnStage() =>
+    [
+        $"Scene:{Stage.SceneName}",
+        .. Stage.FindAll<Component>().Select(component => component.GetType()).Where(Windows.Contains).Select(type => type.Name),
+    ];
+
+    public void See(string name) => Increase(seen, name);
+
+    public void Count(string deed) => Increase(deeds, deed);
+
+    public void Print()
+    {
+        Console.WriteLine($"Done: {List(deeds)}");
+        Console.WriteLine($"Reached: {List(seen)}");
+        Console.WriteLine($"Not reached: {string.Join(", ", Windows.Select(type => type.Name).Except(seen.Keys).Order())}");
+    }
+
+    private static bool IsWindow(Type type) => !type.IsAbstract && type != typeof(Dialog) && type.IsSubclassOf(typeof(Component))
+        && (type.IsSubclassOf(typeof(Dialog)) || type.IsSubclassOf(typeof(TipPanel)) || type.Name.EndsWith("Dialog")
+            || type.Name.EndsWith("Panel"));
+
+    private static void Increase(ConcurrentDictionary<string, int> counts, string key) => counts.AddOrUpdate(key, 1, (_, n) => n + 1);
+
+    private static string List(ConcurrentDictionary<string, int> counts) =>
+        string.Join(", ", counts.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value}"));
+}
