@@ -7,6 +7,8 @@ namespace Homeward.Tools.RandomPlay;
 /// <summary>What the world does to the game: to its window, its process, its clock, and the services that it calls.</summary>
 internal sealed class Mishaps(GameDriver game, TestServer server, Dice dice, Action<string> note)
 {
+    private const int SlowStoreFrames = 90;
+
     private static readonly TimeSpan[] Jumps =
     [
         TimeSpan.FromSeconds(40), TimeSpan.FromMinutes(12), TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(1),
@@ -56,9 +58,25 @@ internal sealed class Mishaps(GameDriver game, TestServer server, Dice dice, Act
 
     public void ChangeAdsAndStore()
     {
+        AnswerWaitingPurchases();
         var (ads, store) = (PretendAds.Current, PretendStore.Current);
         (ads.Outcome, ads.HasFill, store.Outcome) = (dice.AnyOf<AdOutcome>(), !dice.OneIn(4), dice.AnyOf<PurchaseOutcome>());
         note($"ads {(ads.HasFill ? ads.Outcome : "do not load")}, purchases {store.Outcome}");
+    }
+
+    /// <summary>Call every frame. A silent store is only slow: the game has no time-out for it, since a store always answers.</summary>
+    public void RunSlowStore()
+    {
+        if (PretendStore.Current.Requests.Count > 0 && dice.OneIn(SlowStoreFrames))
+            AnswerWaitingPurchases();
+    }
+
+    private void AnswerWaitingPurchases()
+    {
+        var store = PretendStore.Current;
+        if (store.Outcome == PurchaseOutcome.Silent)
+            store.Requests.ForEach(sku => PretendStore.Answer(sku, isBought: dice.OneIn(3)));
+        store.Requests.Clear();
     }
 
     private WebResponse BadReply() => dice.OneOf(

@@ -45,11 +45,15 @@ internal sealed class Monkey
 
         if (Keyboard.WantsText && !dice.OneIn(3))
             Edit();
+        else if (mood == Mood.Roaming && dice.OneIn(3) && WayHome() is { } control)
+            hands.Tap(control);
         else
             dice.Weighted(inputs, input => input.Weight).Make();
 
         game.Step(mood == Mood.Frantic ? dice.OneOf(0, 0, 1, 2, 4, 6, 9, 16) : dice.OneOf(3, 8, 14, 25, 25, 40, 75));
     }
+
+    private static Node? WayHome() => Controls.Named("Home") ?? Controls.Named("Pause");
 
     private void Edit()
     {

@@ -28,7 +28,9 @@ internal sealed class Outing(int seed, Tally tally) : IDisposable
     {
         game = StartingPoint.Start(dice, server, start => Trace.Add($"start as {start}")).CheckingBoard();
         var hands = new Hands(game, dice, Note);
-        var monkey = new Monkey(game, dice, hands, new Mishaps(game, server, dice, Note));
+        var mishaps = new Mishaps(game, server, dice, Note);
+        game.Stepped += mishaps.RunSlowStore;
+        var monkey = new Monkey(game, dice, hands, mishaps);
         var wayBack = new WayBack(game, dice, hands);
         while (made < Inputs)
         {

@@ -41,7 +41,15 @@ internal static class StartingPoint
         var coins = dice.OneOf(0, 15, 60, 60, 250, 900, 20_000);
         note($"level {level} with {coins} coins");
         var game = GameDriver.Start(SaveAt(level, coins, dice), options);
-        return dice.OneIn(4) ? game.LogInAsGuest("Robin").UploadStars(dice.Next(1, 1500), level, game.Account.Stars).Restart() : game;
+        return dice.OneIn(3) ? GoOnline(game, level, dice).Restart() : game;
+    }
+
+    private static GameDriver GoOnline(GameDriver game, int level, Dice dice)
+    {
+        game.LogInAsGuest("Robin").UploadStars(dice.Next(1, 1000), level, game.Account.Stars);
+        if (dice.OneIn(2))
+            game.FoundTeam("Robin's Nest");
+        return game;
     }
 
     private static int AnyLevel(Dice dice) => dice.Next(2, GameDefine.MAIN_GAME_MAX_LEVEL + 1);

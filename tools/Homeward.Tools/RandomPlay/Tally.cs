@@ -1,11 +1,12 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
 using Homeward.Game.Core.Dialogs;
 using Homeward.Game.Gameplay.Tips;
 
 namespace Homeward.Tools.RandomPlay;
 
 /// <summary>What the monkeys of one run have done and seen between them.</summary>
-internal sealed class Tally
+internal sealed partial class Tally
 {
     private static readonly HashSet<Type> Windows = [.. typeof(Dialog).Assembly.GetTypes().Where(IsWindow)];
 
@@ -31,8 +32,10 @@ internal sealed class Tally
     }
 
     private static bool IsWindow(Type type) => !type.IsAbstract && type != typeof(Dialog) && type.IsSubclassOf(typeof(Component))
-        && (type.IsSubclassOf(typeof(Dialog)) || type.IsSubclassOf(typeof(TipPanel)) || type.Name.EndsWith("Dialog")
-            || type.Name.EndsWith("Panel"));
+        && (type.IsSubclassOf(typeof(Dialog)) || type.IsSubclassOf(typeof(TipPanel)) || WindowName().IsMatch(type.Name));
+
+    [GeneratedRegex("(Dialog|Panel)$")]
+    private static partial Regex WindowName();
 
     private static void Increase(ConcurrentDictionary<string, int> counts, string key) => counts.AddOrUpdate(key, 1, (_, n) => n + 1);
 

@@ -13,7 +13,7 @@ internal sealed class WayBack(GameDriver game, Dice dice, Hands hands)
 
     private static readonly string[] Signposts = ["Play", "Next", "Continue", "Close", "HomeTab"];
 
-    public static bool IsBoardOpen => MainGameController.Instance is not null && Controls.Named("Pause") is not null;
+    private static bool IsBoardOpen => MainGameController.Instance is not null && Controls.Named("Pause") is not null;
 
     public void Find()
     {
