@@ -88,11 +88,13 @@ internal sealed class Hands(GameDriver game, Dice dice, Action<string> note)
     private WoodenWidget? AnyPiece() =>
         MainGameController.Instance is { IsSetUp: true, widgets: [_, ..] pieces } ? dice.OneOf<WoodenWidget>(pieces) : null;
 
+    private Vector2 PointOn(Node node) => dice.OneIn(3) ? Screen.ToPixel(dice.PointIn(node.WorldBounds)) : GameDriver.CentreOf(node);
+
     private GameDriver TapAt(Vector2 point) => LetGo().TapAt(point);
 
     private Vector2 Aim(string gesture, Node? target)
     {
-        var point = target is null ? Anywhere : GameDriver.CentreOf(target);
+        var point = target is null ? Anywhere : PointOn(target);
         note($"{gesture} {target ?? Pointer.TargetAt(point)} at {point:F0}");
         return point;
     }

@@ -35,8 +35,8 @@ internal sealed class MonkeyCommand : ICommand
         });
 
         tally.Print();
-        Console.WriteLine($"Seeds {firstSeed} to {firstSeed + seeds.Count - 1}, {Outing.Inputs} inputs each, {stopwatch.Elapsed.TotalSeconds:F0} s: "
-            + (failed.IsEmpty ? "clean" : $"{failed.Count} failed. Try \"monkey replay {failed.Min()} DIR\"."));
+        var verdict = failed.IsEmpty ? "clean" : $"{failed.Count} failed. Try \"monkey replay {failed.Min()} DIR\".";
+        Console.WriteLine($"{seeds.Count} seeds of {Outing.Inputs} inputs in {stopwatch.Elapsed.TotalSeconds:F0} s: {verdict}");
         return failed.IsEmpty ? 0 : 1;
     }
 

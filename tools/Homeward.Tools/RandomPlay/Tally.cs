@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Homeward.Game.Core.Dialogs;
-using Homeward.Game.Gameplay.Tips;
 
 namespace Homeward.Tools.RandomPlay;
 
@@ -32,9 +31,9 @@ internal sealed partial class Tally
     }
 
     private static bool IsWindow(Type type) => !type.IsAbstract && type != typeof(Dialog) && type.IsSubclassOf(typeof(Component))
-        && (type.IsSubclassOf(typeof(Dialog)) || type.IsSubclassOf(typeof(TipPanel)) || WindowName().IsMatch(type.Name));
+        && (type.IsSubclassOf(typeof(Dialog)) || WindowName().IsMatch(type.Name));
 
-    [GeneratedRegex("(Dialog|Panel)$")]
+    [GeneratedRegex("(Dialog|Panel|Tip)$")]
     private static partial Regex WindowName();
 
     private static void Increase(ConcurrentDictionary<string, int> counts, string key) => counts.AddOrUpdate(key, 1, (_, n) => n + 1);
