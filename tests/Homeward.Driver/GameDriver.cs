@@ -74,9 +74,9 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(FrameLength);
-            BeforeFrame();
-            app.Step();
+            Metered(static app => app.Step(), app);
             ThrowFirstError();
+            ReportFrame();
             Stepped?.Invoke();
         }
 
@@ -116,7 +116,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Do(Action action)
     {
         Enter();
-        action();
+        Metered(static action => action(), action);
         ThrowFirstError();
         return this;
     }
@@ -149,9 +149,6 @@ public sealed partial class GameDriver : IDisposable
         Kill();
         Directory.Delete(DataFolder, recursive: true);
     }
-
-    /// <summary>A place for work that must be finished before a frame may run.</summary>
-    partial void BeforeFrame();
 
     private void CreateApp()
     {

@@ -41,6 +41,9 @@ public sealed class TestServer : IDisposable
     /// <summary>Answers in the server's place wherever it gives a response.</summary>
     public Func<WebRequest, WebResponse?>? Intercept { get; set; }
 
+    /// <summary>What waiting for replies has cost the games' thread. A real game doesn't wait.</summary>
+    internal Cost Exchanges { get; private set; }
+
     /// <summary>How many requests have gone to a path such as "team/join".</summary>
     public int CountOf(string path) => Requests.Count(request => request.Url.Split('?')[0] == "/" + path);
 
@@ -67,7 +70,9 @@ public sealed class TestServer : IDisposable
 
     private WebResponse Exchange(WebRequest request)
     {
+        var before = Cost.SoFar;
         var response = http.SendAsync(request, CancellationToken.None).Result;
+        Exchanges += Cost.SoFar - before;
         return faults is [var fault, ..] ? throw new DriverException($"The server failed: {fault}") : response;
     }
 

@@ -29,7 +29,7 @@ internal sealed class ScreensCommand : ICommand
         return written == shots.Count && written > 0 ? 0 : 1;
     }
 
-    private static IEnumerable<MethodInfo> FindShots() => typeof(ScreensCommand).Assembly.GetTypes()
+    public static IEnumerable<MethodInfo> FindShots() => typeof(ScreensCommand).Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         .Where(method => method.IsDefined(typeof(ShotAttribute)));
 

@@ -1,0 +1,19 @@
+namespace Homeward.Tools.Bench;
+
+/// <summary>What the game may cost on a machine without a GPU. Times are in milliseconds.</summary>
+internal static class Budget
+{
+    /// <summary>Up to this width the stricter limits of a small window hold.</summary>
+    public const int SmallWidth = 540;
+
+    public const double SmallMedianRatio = 2;
+    public const double SmallSlowFrame = 8;
+    public const double LargeSlowFrame = 16.6;
+    public const double Update = 1;
+    public const double Hitch = 50;
+    public const double Start = 1500;
+    public const double Megabytes = 350;
+
+    /// <summary>How far the last levels may lie above the early ones for memory to count as flat.</summary>
+    public const double MegabytesOfDrift = 15;
+}

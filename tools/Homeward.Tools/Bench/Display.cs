@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Homeward.Tools.Bench;
+
+/// <summary>Stands in for the window: draws every frame of the games driven on this thread, on the processor, until disposed.</summary>
+internal sealed class Display : IDisposable
+{
+    private readonly SKBitmap pixels;
+    private readonly SKCanvas canvas;
+    private readonly Renderer renderer = new();
+
+    public Display(Trial trial)
+    {
+        pixels = new SKBitmap(trial.Width, trial.Height);
+        canvas = new SKCanvas(pixels);
+        GameDriver.Meter = Show;
+    }
+
+    /// <summary>Raised after each frame with the cost of its update and of its drawing.</summary>
+    public event Action<Cost, Cost>? Shown;
+
+    public void Dispose()
+    {
+        GameDriver.Meter = null;
+        pixels.Dispose();
+    }
+
+    private void Show(Cost update)
+    {
+        var before = Cost.SoFar;
+        renderer.Draw(canvas, pixels.Width, pixels.Height);
+        Shown?.Invoke(update, Cost.SoFar - before);
+    }
+}

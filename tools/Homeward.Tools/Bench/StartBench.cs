@@ -1,0 +1,1 @@
+namespace Homeward.Tools.Bench; internal static class StartBench { public static void Run(Trial trial) {} }
