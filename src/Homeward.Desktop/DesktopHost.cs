@@ -1,4 +1,5 @@
 using Homeward.Desktop.Windowing;
+using Homeward.Engine.Drawing;
 using Homeward.Game;
 using Homeward.Game.Services;
 using Homeward.Platform;
@@ -12,7 +13,7 @@ internal static class DesktopHost
     {
         using var window = GameWindow.Open(options.Size, options.Renderer);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        ArtPreloader.Start(window.ViewScale);
+        ArtPreloader.Start(ArtOrder.Paths, window.ViewScale);
 
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
         using var speaker = Speaker.Open();

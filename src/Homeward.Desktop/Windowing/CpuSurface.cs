@@ -1,3 +1,4 @@
+using Homeward.Engine.Drawing;
 using SkiaSharp;
 
 namespace Homeward.Desktop.Windowing;
@@ -9,42 +10,44 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
         : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
 
-    private SKSurface? surface;
+    private PixelTarget? target;
     private SDL_Surface* copy;
     private (nint Pixels, int Width, int Height) current;
 
-    public SKCanvas? Begin(out int width, out int height)
+    public void Present(Renderer renderer, bool isLost)
     {
-        var target = SDL_GetWindowSurface(window);
-        (width, height) = target is null ? (0, 0) : (target->w, target->h);
-        if (width == 0 || height == 0)
-            return null;
+        var shown = SDL_GetWindowSurface(window);
+        if (shown is null || shown->w == 0 || shown->h == 0)
+            return;
 
-        if (current != (target->pixels, width, height))
-        {
-            Dispose();
-            current = (target->pixels, width, height);
-            if (target->format != OwnFormat)
-                target = copy = SDL_CreateSurface(width, height, OwnFormat);
+        if (target is null || current != (shown->pixels, shown->w, shown->h))
+            target = Attach(shown);
+        else if (isLost)
+            target.Invalidate();
 
-            surface = SKSurface.Create(new SKImageInfo(width, height), target->pixels, target->pitch);
-        }
+        renderer.Draw(target);
+        if (target.Changed is not { IsEmpty: false } changed)
+            return;
 
-        return surface?.Canvas;
-    }
-
-    public void Show()
-    {
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
         if (copy is not null)
-            SDL_BlitSurface(copy, null, SDL_GetWindowSurface(window), null);
+            SDL_BlitSurface(copy, &area, shown, &area);
 
-        SDL_UpdateWindowSurface(window);
+        SDL_UpdateWindowSurfaceRects(window, &area, 1);
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
+        target?.Dispose();
         SDL_DestroySurface(copy);
         copy = null;
+    }
+
+    private PixelTarget Attach(SDL_Surface* shown)
+    {
+        Dispose();
+        current = (shown->pixels, shown->w, shown->h);
+        var drawn = shown->format == OwnFormat ? shown : copy = SDL_CreateSurface(shown->w, shown->h, OwnFormat);
+        return new PixelTarget(drawn->pixels, drawn->w, drawn->h, drawn->pitch);
     }
 }

@@ -50,6 +50,9 @@ internal sealed unsafe class EventPump(App app, GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 app.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Invalidate();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 app.SetPaused(true);
                 break;

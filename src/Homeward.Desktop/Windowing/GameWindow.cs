@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface surface;
     private readonly Renderer renderer = new();
     private bool isShown;
+    private bool isPictureLost;
 
     private GameWindow(SDL_Window* handle, IWindowSurface surface)
     {
@@ -70,12 +71,12 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!isShown)
             Reveal();
 
-        if (surface.Begin(out var width, out var height) is not { } canvas)
-            return;
-
-        renderer.Draw(canvas, width, height);
-        surface.Show();
+        surface.Present(renderer, isPictureLost);
+        isPictureLost = false;
     }
+
+    /// <summary>Has the next picture shown whole, not just what changed in it.</summary>
+    public void Invalidate() => isPictureLost = true;
 
     public void Dispose()
     {

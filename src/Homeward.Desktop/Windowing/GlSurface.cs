@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Homeward.Engine.Drawing;
 using SkiaSharp;
 
 namespace Homeward.Desktop.Windowing;
@@ -42,11 +43,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas? Begin(out int width, out int height)
+    public void Present(Renderer renderer, bool isLost)
     {
         int w, h;
         SDL_GetWindowSizeInPixels(window, &w, &h);
-        (width, height) = (w, h);
         if (target is null || target.Width != w || target.Height != h)
         {
             ReleaseTarget();
@@ -54,11 +54,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return surface?.Canvas;
-    }
+        if (surface is null)
+            return;
 
-    public void Show()
-    {
+        renderer.Draw(surface.Canvas, w, h);
         context.Flush();
         SDL_GL_SwapWindow(window);
     }

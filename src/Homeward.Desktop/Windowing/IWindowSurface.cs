@@ -1,12 +1,10 @@
-using SkiaSharp;
+using Homeward.Engine.Drawing;
 
 namespace Homeward.Desktop.Windowing;
 
 /// <summary>The window's pixels as something to draw on.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    /// <summary>The canvas of the next picture and its size; none while the window has no pixels.</summary>
-    SKCanvas? Begin(out int width, out int height);
-
-    void Show();
+    /// <summary>Draws the current frame and shows it. With <paramref name="isLost"/>, the window may have lost the last one.</summary>
+    void Present(Renderer renderer, bool isLost);
 }

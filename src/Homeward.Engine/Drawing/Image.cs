@@ -1,3 +1,5 @@
+using Homeward.Engine.Drawing.Rasters;
+
 namespace Homeward.Engine.Drawing;
 
 /// <summary>Draws a sprite, tinted by the colour, over its node's rectangle; with no sprite, the plain colour.</summary>
@@ -63,15 +65,15 @@ public class Image(Sprite? sprite) : Graphic
     {
         var borderScale = shown.Border is null || PreserveAspect ? 0 : SliceScale;
         var key = RasterKey.For(shown, rect.Size * painter.PixelScale, borderScale * painter.PixelScale.Y, Color, IsGrey);
-        var isNew = steadiness.Value.Sprite != shown;
+        var (isNew, isChanged) = (steadiness.Value.Sprite != shown, steadiness.Value != key);
         var isSteady = steadiness.Observe(key) || painter.IsStill;
-        if (raster is null || raster.IsEvicted || raster.Key != key)
-            raster = isSteady && key.IsWorthKeeping ? RasterCache.Get(key, painter.ViewScale) : isNew ? RasterCache.Find(key) : null;
+        if (isChanged || raster is not { IsReady: true })
+            raster = isSteady && key.IsWorthKeeping ? RasterCache.Get(key) : isNew ? RasterCache.Find(key) : null;
 
-        if (raster is null)
-            painter.DrawResampled(shown, rect, borderScale, Color, IsGrey, IsAdditive);
+        if (raster is not null && painter.CanDraw(raster))
+            painter.DrawPixels(raster, rect, Alpha, IsAdditive);
         else
-            painter.DrawPixels(raster.Use(), rect, Alpha, IsAdditive);
+            painter.DrawResampled(shown, rect, borderScale, Color, IsGrey, IsAdditive);
     }
 
     private Rect ShownRect()

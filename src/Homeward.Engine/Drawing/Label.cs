@@ -95,7 +95,7 @@ public sealed class Label(string text = "") : Graphic
             raster = new TextRaster(laidOut, look, isSteady && scale > 0 ? scale : Math.Max(scale, MathF.Round(painter.ViewScale, 4)));
         }
 
-        painter.DrawPixels(raster.Image, ToLocal(raster.Origin, raster.Size), Alpha);
+        painter.DrawPixels(raster.Pixels, ToLocal(raster.Origin, raster.Size), Alpha);
     }
 
     private Vector2 ToLocal(Vector2 point)

@@ -1,3 +1,5 @@
+using Homeward.Engine.Drawing.Playback;
+using Homeward.Engine.Drawing.Rasters;
 using SkiaSharp;
 
 namespace Homeward.Engine.Drawing;
@@ -11,8 +13,12 @@ public sealed class Renderer
     private static readonly Lock Drawing = new();
 
     private readonly DrawList list = new();
-    private readonly Painter painter = new();
+    private readonly Recording recording = new();
+    private readonly Painter painter;
+    private SkiaPlayer? player;
     private int openClip = DrawList.NoClip;
+
+    public Renderer() => painter = new Painter(recording);
 
     /// <summary>Where the logical screen lies in a target of that size, in its pixels from the top left.</summary>
     public static Rect Viewport(int width, int height)
@@ -25,33 +31,37 @@ public sealed class Renderer
     /// <summary>The current frame as a picture, everything in it at its sharpest.</summary>
     public SKImage Capture(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(surface.Canvas, width, height, isStill: true);
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(width, height);
+        using var target = new PixelTarget(bitmap.GetPixels(), width, height, bitmap.RowBytes, threads: 1);
+        Draw(target, isStill: true);
+        return SKImage.FromBitmap(bitmap);
     }
 
-    public void Draw(SKCanvas canvas, int width, int height, bool isStill = false)
+    /// <summary>Draws on the processor, and only what has changed since the target's last frame.</summary>
+    public void Draw(PixelTarget target, bool isStill = false)
     {
-        var view = Viewport(width, height);
-        var scale = view.Width / Screen.Width;
-        list.CollectVisible(Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(view.Center));
-        var cover = LastCover(view);
-        if (cover < 0 || view.Size != new Vector2(width, height))
-            canvas.Clear(Letterbox);
-
-        var saved = canvas.Save();
-        canvas.ClipRect(SKRect.Create(view.Min.X, view.Min.Y, view.Width, view.Height));
         lock (Drawing)
         {
-            painter.Begin(canvas, view, isStill);
-            foreach (ref readonly var item in list.Items[Math.Max(cover, 0)..])
-                Paint(item);
-
-            RasterCache.EndFrame();
+            Record(target.Width, target.Height, isStill);
+            target.Show(recording);
+            RasterCache.EndFrame((long)target.Width * target.Height);
         }
+    }
 
-        openClip = DrawList.NoClip;
-        canvas.RestoreToCount(saved);
+    /// <summary>Draws the whole frame with Skia: the way for a GPU.</summary>
+    public void Draw(SKCanvas canvas, int width, int height, bool isStill = false)
+    {
+        lock (Drawing)
+        {
+            Record(width, height, isStill);
+            player ??= new SkiaPlayer();
+            player.Begin(canvas, recording, SKRectI.Create(width, height));
+            foreach (ref readonly var mark in recording.Marks)
+                player.Draw(mark);
+
+            player.End();
+            RasterCache.EndFrame((long)width * height);
+        }
     }
 
     private static bool Covers(Rect rect, in Matrix3x2 matrix, Rect view)
@@ -61,6 +71,26 @@ public sealed class Renderer
         return matrix is { M12: 0, M21: 0 }
             && Vector2.LessThanOrEqualAll(bounds.Min, view.Min + slack)
             && Vector2.GreaterThanOrEqualAll(bounds.Max, view.Max - slack);
+    }
+
+    private void Record(int width, int height, bool isStill)
+    {
+        var view = Viewport(width, height);
+        var scale = view.Width / Screen.Width;
+        list.CollectVisible(Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(view.Center));
+        var cover = LastCover(view);
+        var whole = new Vector2(width, height);
+
+        recording.Begin(width, height);
+        if (cover < 0 || view.Size != whole)
+            recording.Add(new Mark(Box.At(Vector2.Zero, whole), null, Letterbox));
+
+        recording.BeginClip(new Clip(Box.At(view.Min, view.Size)));
+        (painter.ViewScale, painter.IsStill, openClip) = (scale, isStill, DrawList.NoClip);
+        foreach (ref readonly var item in list.Items[Math.Max(cover, 0)..])
+            Paint(item);
+
+        recording.Finish();
     }
 
     /// <summary>The topmost item that hides everything before it, or -1.</summary>
@@ -99,7 +129,7 @@ public sealed class Renderer
     {
         while (openClip > wanted)
         {
-            painter.EndClip();
+            recording.EndClip();
             openClip = list.Clips[openClip].Outer;
         }
 
@@ -108,7 +138,7 @@ public sealed class Renderer
 
         var clip = list.Clips[wanted];
         SwitchClip(clip.Outer);
-        painter.BeginMask(clip.Matrix, clip.Rect, clip.CornerRadius);
+        recording.BeginClip(new Clip(Box.Of(clip.Rect, clip.Matrix, clip.CornerRadius)));
         openClip = wanted;
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
+using Homeward.Engine.Drawing.Rasters;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -35,6 +36,9 @@ public sealed class Sprite
 
     /// <summary>Known only once the sprite has been rasterised.</summary>
     internal bool IsOpaque { get; set; }
+
+    /// <summary>A small raster, made ahead of time and kept, that is shown until a better one is ready.</summary>
+    internal Raster? Draft { get; set; }
 
     internal SKPicture Picture => picture.Value;
 
@@ -76,9 +80,6 @@ public sealed class Sprite
         using var data = image.Encode();
         return data.ToArray();
     }
-
-    /// <summary>Does the slow part of the first drawing now. Safe on any thread.</summary>
-    public void Prepare(float viewScale) => RasterCache.Get(RasterKey.Plain(this, viewScale), viewScale);
 
     public override string ToString() => Name;
 

@@ -1,3 +1,4 @@
+using Homeward.Game;
 using SkiaSharp;
 
 namespace Homeward.Tools.Bench;
@@ -6,13 +7,14 @@ namespace Homeward.Tools.Bench;
 internal sealed class Display : IDisposable
 {
     private readonly SKBitmap pixels;
-    private readonly SKCanvas canvas;
+    private readonly PixelTarget target;
     private readonly Renderer renderer = new();
 
     public Display(Trial trial)
     {
         pixels = new SKBitmap(trial.Width, trial.Height);
-        canvas = new SKCanvas(pixels);
+        target = new PixelTarget(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes);
+        ArtPreloader.Start(ArtOrder.Paths, trial.ViewScale).Wait();
         GameDriver.Meter = Show;
     }
 
@@ -22,13 +24,14 @@ internal sealed class Display : IDisposable
     public void Dispose()
     {
         GameDriver.Meter = null;
+        target.Dispose();
         pixels.Dispose();
     }
 
     private void Show(Cost update)
     {
         var before = Cost.SoFar;
-        renderer.Draw(canvas, pixels.Width, pixels.Height);
+        renderer.Draw(target);
         Shown?.Invoke(update, Cost.SoFar - before);
     }
 }

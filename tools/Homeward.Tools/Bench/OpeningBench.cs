@@ -12,7 +12,6 @@ internal static class OpeningBench
 
     public static void Run(Trial trial)
     {
-        Parallel.ForEach(Sprite.PackagedPaths(), path => Sprite.Load(path).Prepare(trial.ViewScale));
         using var display = new Display(trial);
         var hitches = ScreensCommand.FindShots()
             .Where(shot => trial.Includes(shot.Name))
@@ -32,9 +31,7 @@ internal static class OpeningBench
     {
         var longest = new Hitch(screen, 0, 0, 0);
         display.Shown += Record;
-        using (var game = open())
-            game.Step();
-
+        open().Dispose();
         display.Shown -= Record;
         return longest;
 

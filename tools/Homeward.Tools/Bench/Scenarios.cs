@@ -69,5 +69,5 @@ internal static class Scenarios
         };
     }
 
-    private static Action TurnPages(GameDriver game) => () => game.Tap("Next").Wait(0.7f).Tap("Previous").Wait(0.7f);
+    private static Action TurnPages(GameDriver game) => () => game.Tap("Previous").Wait(0.7f).Tap("Next").Wait(0.7f);
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using Homeward.Engine.Drawing.Rasters;
 using SkiaSharp;
 
 namespace Homeward.Engine.Drawing.Text;
@@ -13,12 +14,8 @@ internal sealed class TextRaster : IDisposable
         Scale = scale;
         var margin = MarginOf(layout, look);
         var pixels = (layout.Size + new Vector2(2 * margin)) * scale;
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
         Origin = layout.Origin - new Vector2(margin);
-        surface.Canvas.Scale(scale);
-        surface.Canvas.Translate(-Origin.X, -Origin.Y);
-        Draw(surface.Canvas);
-        Image = surface.Snapshot();
+        Pixels = new Raster((int)pixels.X + 1, (int)pixels.Y + 1, Make);
     }
 
     public TextLayout Layout { get; }
@@ -27,16 +24,25 @@ internal sealed class TextRaster : IDisposable
 
     public float Scale { get; }
 
-    public SKImage Image { get; }
+    public Raster Pixels { get; }
 
     /// <summary>The image's top left, measured like the layout.</summary>
     public Vector2 Origin { get; }
 
-    public Vector2 Size => new Vector2(Image.Width, Image.Height) / Scale;
+    public Vector2 Size => Pixels.Size / Scale;
 
     public static float MarginOf(TextLayout layout, TextLook look) => layout.Style.Size * 0.15f + look.OutlineWidth + look.ShadowOffset.Length();
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose() => Pixels.Release();
+
+    private SKImage Make()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Pixels.Size.X, (int)Pixels.Size.Y));
+        surface.Canvas.Scale(Scale);
+        surface.Canvas.Translate(-Origin.X, -Origin.Y);
+        Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
 
     private void Draw(SKCanvas canvas)
     {

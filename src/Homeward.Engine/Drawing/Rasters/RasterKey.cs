@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Homeward.Engine.Drawing;
+namespace Homeward.Engine.Drawing.Rasters;
 
 /// <summary>One way of turning a sprite into pixels. A border scale of 0 stretches the sprite as a whole.</summary>
 internal readonly record struct RasterKey(Sprite Sprite, int Width, int Height, float BorderScale, SKColor Tint, bool IsGrey)

@@ -1,33 +1,18 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Homeward.Engine.Drawing;
+namespace Homeward.Engine.Drawing.Rasters;
 
 /// <summary>Makes the pixels that a <see cref="RasterKey"/> describes.</summary>
 internal static class Rasteriser
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    // Below this size drawing the vectors again is quick, and sharper than shrinking the native raster.
-    private const int SmallPixels = 320 * 320;
+    // Only after this does Skia use the wider instructions that the processor has.
+    static Rasteriser() => SKGraphics.Init();
 
-    public static SKImage Make(RasterKey key, float viewScale)
-    {
-        if (key.BorderScale > 0)
-        {
-            var source = RasterCache.Get(RasterKey.Plain(key.Sprite, key.BorderScale), viewScale).Use();
-            return Draw(key, (canvas, paint) => canvas.DrawImageNinePatch(source, Centre(key.Sprite, source), Bounds(key), SKFilterMode.Linear, paint));
-        }
-
-        var native = RasterKey.Plain(key.Sprite, viewScale);
-        var uncoloured = key with { Tint = SKColors.White, IsGrey = false };
-        var isShrunk = key.Pixels > SmallPixels && key.Width <= native.Width && key.Height <= native.Height && key != native;
-        if (!isShrunk && !key.IsColoured)
-            return FromVector(key);
-
-        var whole = RasterCache.Get(isShrunk ? native : uncoloured, viewScale).Use();
-        return Draw(key, (canvas, paint) => canvas.DrawImage(whole, Bounds(key), Smooth, paint));
-    }
+    /// <summary>The raster of a key, its pixels still to be made.</summary>
+    public static Raster Plan(RasterKey key) => new(key.Width, key.Height, () => Make(key));
 
     public static SKImage FromVector(RasterKey key)
     {
@@ -41,17 +26,18 @@ internal static class Rasteriser
     }
 
     /// <summary>The stretching middle of a nine-slice sprite, in the pixels of one of its rasters.</summary>
-    public static SKRectI Centre(Sprite sprite, SKImage raster)
+    public static SKRectI Centre(Sprite sprite, Vector2 rasterSize)
     {
         var border = sprite.Border.GetValueOrDefault();
-        var scale = new Vector2(raster.Width, raster.Height) / sprite.Size;
-        var left = Math.Min((int)MathF.Round(border.Left * scale.X), raster.Width - 1);
-        var top = Math.Min((int)MathF.Round(border.Top * scale.Y), raster.Height - 1);
+        var scale = rasterSize / sprite.Size;
+        var (width, height) = ((int)rasterSize.X, (int)rasterSize.Y);
+        var left = Math.Min((int)MathF.Round(border.Left * scale.X), width - 1);
+        var top = Math.Min((int)MathF.Round(border.Top * scale.Y), height - 1);
         return new SKRectI(
             left,
             top,
-            Math.Max(left + 1, raster.Width - (int)MathF.Round(border.Right * scale.X)),
-            Math.Max(top + 1, raster.Height - (int)MathF.Round(border.Bottom * scale.Y)));
+            Math.Max(left + 1, width - (int)MathF.Round(border.Right * scale.X)),
+            Math.Max(top + 1, height - (int)MathF.Round(border.Bottom * scale.Y)));
     }
 
     public static SKColorFilter? Filter(SKColor tint, bool isGrey)
@@ -63,6 +49,25 @@ internal static class Rasteriser
 
         static float[] Row(byte channel) => [0.299f * channel / 255, 0.587f * channel / 255, 0.114f * channel / 255, 0, 0];
     }
+
+    private static SKImage Make(RasterKey key)
+    {
+        if (key.BorderScale > 0)
+        {
+            var whole = RasterCache.Get(RasterKey.Plain(key.Sprite, key.BorderScale));
+            var centre = Centre(key.Sprite, whole.Size);
+            return Redraw(whole, key, (canvas, image, paint) => canvas.DrawImageNinePatch(image, centre, Bounds(key), SKFilterMode.Linear, paint));
+        }
+
+        if (!key.IsColoured)
+            return FromVector(key);
+
+        var uncoloured = RasterCache.Get(key with { Tint = SKColors.White, IsGrey = false });
+        return Redraw(uncoloured, key, (canvas, image, paint) => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
+    }
+
+    private static SKImage Redraw(Raster source, RasterKey key, Action<SKCanvas, SKImage, SKPaint> draw) =>
+        source.Use(image => Draw(key, (canvas, paint) => draw(canvas, image, paint)));
 
     private static SKRect Bounds(RasterKey key) => SKRect.Create(key.Width, key.Height);
 

@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Homeward.Engine.Drawing.Playback;
+
+/// <summary>A limit on where marks show, within an outer one: a box, all but a box, or a clockwise share of one.</summary>
+internal readonly record struct Clip(Box Box)
+{
+    public const int None = -1;
+
+    public bool IsHole { get; init; }
+
+    public float Share { get; init; } = 1;
+
+    public int Outer { get; init; }
+
+    /// <summary>The pixels that it and the outer clips may let through.</summary>
+    public SKRectI Bounds { get; init; }
+
+    public int Hash { get; init; }
+
+    /// <summary>Whether it is just four straight edges.</summary>
+    public bool IsPlainBox => !IsHole && Share >= 1 && Box.CornerRadius <= 0;
+}

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+
+namespace Homeward.Engine.Drawing.Rasters;
+
+/// <summary>The rasters of all sprites. When they outgrow the budget, those unused for longest are dropped.</summary>
+internal static class RasterCache
+{
+    private const int BudgetInScreens = 7;
+    private const long LeastBudget = 6_000_000;
+
+    private static readonly ConcurrentDictionary<RasterKey, Raster> Rasters = new();
+    private static long pixels;
+
+    public static long Frame { get; private set; }
+
+    public static Raster? Find(RasterKey key) =>
+        key is { IsColoured: false, BorderScale: 0, Sprite.Draft: { } draft } && draft.Size == new Vector2(key.Width, key.Height)
+            ? draft
+            : Rasters.GetValueOrDefault(key);
+
+    /// <summary>The raster of a key; a new one has no pixels yet.</summary>
+    public static Raster Get(RasterKey key) => Find(key) ?? Add(key);
+
+    /// <summary>The raster of a key, for the caller to keep: it is never dropped.</summary>
+    public static Raster TakeOut(RasterKey key) => Remove(key) ?? Find(key) ?? Rasteriser.Plan(key);
+
+    public static void EndFrame(long screenPixels)
+    {
+        var budget = Math.Max(screenPixels * BudgetInScreens, LeastBudget);
+        if (Interlocked.Read(ref pixels) > budget)
+            TrimTo(budget * 3 / 4);
+
+        Frame++;
+    }
+
+    private static Raster Add(RasterKey key)
+    {
+        var made = Rasteriser.Plan(key);
+        var kept = Rasters.GetOrAdd(key, made);
+        if (kept == made)
+            Interlocked.Add(ref pixels, key.Pixels);
+
+        return kept;
+    }
+
+    private static Raster? Remove(RasterKey key)
+    {
+        if (Rasters.TryRemove(key, out var raster))
+            Interlocked.Add(ref pixels, -key.Pixels);
+
+        return raster;
+    }
+
+    private static void TrimTo(long wanted)
+    {
+        foreach (var (key, _) in Rasters.Where(entry => entry.Value.LastUsed < Frame).OrderBy(entry => entry.Value.LastUsed))
+        {
+            Remove(key)?.Release();
+            if (Interlocked.Read(ref pixels) <= wanted)
+                return;
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Homeward.Engine.Tests.Drawing;
+
+public sealed class PixelTargetTests : IDisposable
+{
+    // Not the screen's shape, nor a multiple of the tiles or of eight pixels.
+    private const int Width = 283;
+    private const int Height = 481;
+
+    private readonly GameDriver game = GameDriver.Bare();
+    private readonly SKBitmap pixels = new(Width, Height);
+    private readonly Renderer renderer = new();
+    private readonly PixelTarget target;
+    private readonly Node window;
+    private readonly Image coin;
+    private readonly Label label;
+
+    public PixelTargetTests()
+    {
+        target = new PixelTarget(pixels.GetPixels(), Width, Height, pixels.RowBytes, threads: 3);
+        coin = new Image(Sprite.Load("Art/Kit/coin"));
+        label = new Label("12") { FontSize = 200 };
+        window = new Node().Sized(700, 900).With(new Mask()).With(new Node().Sized(800, 800).With(coin), new Node().With(label));
+        Stage.Add(new Node().Sized(Screen.Size).With(new Image { Color = Color.Hex(0x305070) }).With(window));
+    }
+
+    public void Dispose()
+    {
+        target.Dispose();
+        pixels.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void DrawingOnlyWhatChangedGivesTheWholePicture()
+    {
+        Action[] changes =
+        [
+            () => coin.Node.LocalPosition = new Vector2(130, -300),
+            () => coin.Color = Color.Hex(0xFF8080),
+            () => coin.Alpha = 0.5f,
+            () => coin.IsAdditive = true,
+            () => label.Text = "13",
+            () => coin.Node.SiblingIndex = 1,
+            () => window.Size = new Vector2(300, 500),
+            () => window.Require<Mask>().CornerRadius = 120,
+            () => (coin.Fill, coin.FillAmount) = (FillKind.Clockwise, 0.9f),
+            () => coin.FillAmount = 0.2f,
+            () => window.Rotation = 30,
+            () => window.SetActive(false),
+        ];
+        renderer.Draw(target, isStill: true);
+
+        foreach (var change in changes)
+        {
+            change();
+            renderer.Draw(target, isStill: true);
+            var patched = pixels.Pixels;
+            Assert.InRange(target.Changed.Height, 1, Height - 1);
+
+            renderer.Draw(target, isStill: true);
+            Assert.True(target.Changed.IsEmpty);
+
+            pixels.Erase(SKColors.Magenta);
+            target.Invalidate();
+            renderer.Draw(target, isStill: true);
+            Assert.Equal(0, Differing(patched, pixels.Pixels));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 25, 0xFFFFFF, 1, false)]
+    [InlineData(0, -90, 0xFF8040, 0.6f, false)]
+    [InlineData(0, 0, 0xFFFFFF, 0.7f, true)]
+    [InlineData(35, -35, 0xFFFFFF, 1, false)]
+    [InlineData(90, 10, 0x40FF80, 1, true)]
+    public void TheProcessorDrawsWhatSkiaDraws(float maskTurn, float coinTurn, int tint, float alpha, bool isAdditive)
+    {
+        (window.Rotation, coin.Node.Rotation) = (maskTurn, coinTurn);
+        (coin.Color, coin.IsAdditive) = (Color.Hex(tint).WithAlpha(alpha), isAdditive);
+        using var reference = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(reference);
+
+        renderer.Draw(target, isStill: true);
+        renderer.Draw(canvas, Width, Height, isStill: true);
+
+        // The two smooth a slanted edge a little differently.
+        Assert.InRange(Differing(reference.Pixels, pixels.Pixels), 0, maskTurn == 0 ? 0 : 400);
+    }
+
+    private static int Differing(SKColor[] a, SKColor[] b) => a.Zip(b).Count(pair =>
+        Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green) + Math.Abs(pair.First.Blue - pair.Second.Blue) > 24);
+}
