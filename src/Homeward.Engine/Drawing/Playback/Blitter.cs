@@ -11,35 +11,40 @@ namespace Homeward.Engine.Drawing.Playback;
 /// </summary>
 internal sealed unsafe class Blitter(nint target, int rowBytes)
 {
+    private static readonly bool IsBlueFirst = SKImageInfo.PlatformColorType == SKColorType.Bgra8888;
+
     private readonly Outline outline = new();
     private readonly SKPixmap source = new();
+    private RowSampler sampler;
+    private Pixels8 tint;
+    private bool isCopy;
+    private bool isAdditive;
 
     public bool TryDraw(in Mark mark, ReadOnlySpan<Clip> clips, SKRectI area)
     {
         if (!Avx2.IsSupported || mark is not { Raster.Size: { X: > 1, Y: > 1 }, Centre: null, IsGrey: false } || !TryOutline(mark, clips))
             return false;
 
-        if (!Matrix3x2.Invert(mark.Box.ToPixels, out var toSource) || !mark.Raster.Image.PeekPixels(source))
+        var isPlainCopy = mark is { IsCopy: true, IsTinted: false, IsAdditive: false } && !outline.HasEdges;
+        if (isPlainCopy || !Matrix3x2.Invert(mark.Box.ToPixels, out var toSource) || !mark.Raster.Image.PeekPixels(source))
             return false;
 
         // From a pixel's corner to its middle, and back to the corner of a source pixel.
         toSource = Matrix3x2.CreateTranslation(0.5f, 0.5f) * toSource * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
-        var brush = new Brush((int*)source.GetPixels(), (int)mark.Raster.Size.X, (int)mark.Raster.Size.Y, toSource, FactorsOf(mark.Color));
-        var bounds = SKRectI.Intersect(mark.Bounds, area);
-        for (var y = bounds.Top; y < bounds.Bottom; y++)
-            DrawRow(brush, mark.IsCopy, mark.IsAdditive, y, bounds.Left, bounds.Right);
-
+        sampler = new RowSampler((int*)source.GetPixels(), (int)mark.Raster.Size.X, (int)mark.Raster.Size.Y, toSource);
+        (tint, isCopy, isAdditive) = (SharesOf(mark.Color), mark.IsCopy, mark.IsAdditive);
+        DrawRows(SKRectI.Intersect(mark.Bounds, area));
         return true;
     }
 
-    private static Pixels8 FactorsOf(SKColor color)
+    private static Pixels8 SharesOf(SKColor color)
     {
-        var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (color.Blue, color.Red) : (color.Red, color.Blue);
+        var (first, third) = IsBlueFirst ? (color.Blue, color.Red) : (color.Red, color.Blue);
         return new Pixels8(Pair(first, third), Pair(color.Green, byte.MaxValue));
 
-        Vector256<ushort> Pair(byte low, byte high) => Vector256.Create(Factor(low) | Factor(high) << 16).AsUInt16();
+        Vector256<short> Pair(byte low, byte high) => Vector256.Create(Share(low) | Share(high) << 16).AsInt16();
 
-        int Factor(byte channel) => (int)(channel * color.Alpha * (Pixels8.Whole / (255f * 255f)) + 0.5f);
+        int Share(byte channel) => channel * color.Alpha * Pixels8.Whole / (byte.MaxValue * byte.MaxValue);
     }
 
     /// <summary>Upright edges are all in the mark's bounds; this gathers the slanted ones. False if a clip has curves.</summary>
@@ -61,77 +66,50 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
         return true;
     }
 
+    [SkipLocalsInit]
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void DrawRow(in Brush brush, bool isCopy, bool isAdditive, int y, int left, int right)
+    private void DrawRows(SKRectI bounds)
     {
-        var (start, end, solidStart, solidEnd) = outline.HasEdges ? outline.Cut(y, left, right) : (left, right, left, right);
-        var row = (int*)(target + (nint)y * rowBytes);
-        var origin = Vector2.Transform(new Vector2(0, y), brush.ToSource);
-        for (var x = start; x < end; x += Pixels8.Count)
+        var colours = stackalloc int[RowSampler.Batch + Pixels8.Count];
+        for (var y = bounds.Top; y < bounds.Bottom; y++)
         {
-            // The pixels past the end may be another thread's, so the last group is read and written through a mask.
-            var isWhole = end - x >= Pixels8.Count;
-            var mask = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(end - x));
-            var columns = Vector256<float>.Indices + Vector256.Create((float)x);
-            var colour = isCopy ? brush.Copy(origin, x, mask) : brush.Sample(origin, columns);
-            if ((colour.Even | colour.Odd) == Vector256<ushort>.Zero)
-                continue;
+            var (start, end, solidStart, solidEnd) = outline.Cut(y, bounds.Left, bounds.Right);
+            for (var x = start; x < end; x += RowSampler.Batch)
+            {
+                var count = Math.Min(end - x, RowSampler.Batch);
+                if (isCopy)
+                    new Span<int>(sampler.Find(x, y), count).CopyTo(new Span<int>(colours, count));
+                else
+                    sampler.Sample(x, y, count, colours);
 
-            colour = colour.Times(brush.Factors);
-            if (x < solidStart || x + Pixels8.Count > solidEnd)
-                colour = colour.Times(Pixels8.Factors(outline.Coverage(columns, y)));
-
-            var beneath = Avx2.MaskLoad(row + x, mask);
-            if (!isAdditive)
-                beneath = Pixels8.Unpack(beneath).Times(colour.Transparency).Pack();
-
-            var blended = Avx2.AddSaturate(beneath.AsByte(), colour.Pack().AsByte()).AsInt32();
-            if (isWhole)
-                blended.Store(row + x);
-            else
-                Avx2.MaskStore(row + x, mask, blended);
+                outline.Fade(colours, x, y, Math.Min(solidStart - x, count));
+                var fringe = Math.Max(Math.Max(solidEnd, solidStart), x);
+                outline.Fade(colours + (fringe - x), fringe, y, x + count - fringe);
+                Blend(colours, (int*)(target + (nint)y * rowBytes) + x, count);
+            }
         }
     }
 
-    /// <summary>A raster's pixels, the way from the target's pixels to them, and the factors of tint and alpha.</summary>
-    private readonly struct Brush(int* pixels, int width, int height, Matrix3x2 toSource, Pixels8 factors)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Blend(int* colours, int* row, int count)
     {
-        public readonly Matrix3x2 ToSource = toSource;
-        public readonly Pixels8 Factors = factors;
+        var (shares, covers) = (tint, !isAdditive);
+        for (; count >= Pixels8.Count; count -= Pixels8.Count, colours += Pixels8.Count, row += Pixels8.Count)
+            Blend(Vector256.Load(colours), Vector256.Load(row), shares, covers).Store(row);
 
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public Pixels8 Copy(Vector2 origin, int x, Vector256<int> mask) => Pixels8.Unpack(Avx2.MaskLoad(
-            pixels + float.ConvertToIntegerNative<int>(origin.Y) * width + float.ConvertToIntegerNative<int>(origin.X) + x, mask));
+        // The pixels past the end may be another thread's.
+        var mask = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count));
+        if (count > 0)
+            Avx2.MaskStore(row, mask, Blend(Vector256.Load(colours), Avx2.MaskLoad(row, mask), shares, covers));
+    }
 
-        /// <summary>Blends the four source pixels around each point.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public Pixels8 Sample(Vector2 origin, Vector256<float> columns)
-        {
-            var x = Split(columns * ToSource.M11 + Vector256.Create(origin.X), width, out var across);
-            var y = Split(columns * ToSource.M12 + Vector256.Create(origin.Y), height, out var down);
-            var index = y * width + x;
-            return Pixels8.Lerp(SampleRow(pixels, index, across), SampleRow(pixels + width, index, across), down);
-        }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Blend(Vector256<int> above, Vector256<int> beneath, Pixels8 tint, bool covers)
+    {
+        var colour = Pixels8.Unpack(above).Times(tint);
+        if (covers)
+            beneath = Pixels8.Unpack(beneath).Times(colour.Transparency()).Pack();
 
-        /// <summary>The first of the two pixels that each coordinate lies between, both inside the raster, and the second's factor.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<int> Split(Vector256<float> coordinates, int size, out Vector256<ushort> factors)
-        {
-            var inside = Avx.Min(Avx.Max(coordinates, Vector256<float>.Zero), Vector256.Create(size - 1f));
-            var first = Avx2.Min(Avx.ConvertToVector256Int32WithTruncation(inside), Vector256.Create(size - 2));
-            factors = Pixels8.Factors(inside - Avx.ConvertToVector256Single(first));
-            return first;
-        }
-
-        /// <summary>Neighbours are fetched as one 64-bit value, which halves the loads, and then sorted into lefts and rights.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Pixels8 SampleRow(int* row, Vector256<int> index, Vector256<ushort> across)
-        {
-            const byte SwapMiddlePairs = 0b11_01_10_00, Lefts = 0b10_00_10_00, Rights = 0b11_01_11_01;
-            var order = Avx2.Permute4x64(index.AsInt64(), SwapMiddlePairs).AsInt32();
-            var a = Avx2.GatherVector256((long*)row, order.GetLower(), sizeof(int)).AsSingle();
-            var b = Avx2.GatherVector256((long*)row, order.GetUpper(), sizeof(int)).AsSingle();
-            return Pixels8.Lerp(Pixels8.Unpack(Avx.Shuffle(a, b, Lefts).AsInt32()), Pixels8.Unpack(Avx.Shuffle(a, b, Rights).AsInt32()), across);
-        }
+        return Avx2.AddSaturate(beneath.AsByte(), colour.Pack().AsByte()).AsInt32();
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Homeward.Engine.Drawing.Playback;
@@ -9,6 +10,8 @@ internal sealed class Outline
     private readonly List<Edge> edges = new(32);
 
     public bool HasEdges => edges.Count > 0;
+
+    private ReadOnlySpan<Edge> Edges => CollectionsMarshal.AsSpan(edges);
 
     public void Clear() => edges.Clear();
 
@@ -21,11 +24,11 @@ internal sealed class Outline
     }
 
     /// <summary>Narrows a row's pixels to those that are inside at all, and finds the ones that are wholly inside.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (int Start, int End, int SolidStart, int SolidEnd) Cut(int y, int left, int right)
     {
         float start = left, end = right, solidStart = left, solidEnd = right;
-        foreach (var edge in edges)
+        foreach (ref readonly var edge in Edges)
         {
             var distance = edge.Distance(y);
             var (outer, inner) = ((-edge.Fringe - distance) * edge.PixelsPerUnit, (edge.Fringe - distance) * edge.PixelsPerUnit);
@@ -37,21 +40,28 @@ internal sealed class Outline
 
         return (Ceiling(start), Ceiling(end), Ceiling(solidStart), Ceiling(solidEnd));
 
-        static int Ceiling(float x) => (int)MathF.Ceiling(x);
+        static int Ceiling(float x) => float.ConvertToIntegerNative<int>(MathF.Ceiling(Math.Clamp(x, 0, short.MaxValue)));
     }
 
-    /// <summary>How much of each of eight pixels in a row is inside, from 0 to 1.</summary>
+    /// <summary>Fades the colours of some pixels in a row by how much of each is inside. Up to seven more are read and written back.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Vector256<float> Coverage(Vector256<float> x, int y)
+    public unsafe void Fade(int* colours, int x, int y, int count)
     {
-        var coverage = Vector256<float>.One;
-        foreach (var edge in edges)
+        for (var i = 0; i < count; i += Pixels8.Count)
         {
-            if (edge.Fringe > 0)
-                coverage = Vector256.MinNative(coverage, x * edge.Normal.X + Vector256.Create(edge.Distance(y) + edge.Fringe));
-        }
+            var columns = Vector256<float>.Indices + Vector256.Create((float)(x + i));
+            var coverage = Vector256<float>.One;
+            foreach (ref readonly var edge in Edges)
+            {
+                if (edge.Fringe > 0)
+                    coverage = Vector256.MinNative(coverage, columns * edge.Normal.X + Vector256.Create(edge.Distance(y) + edge.Fringe));
+            }
 
-        return Vector256.MaxNative(coverage, Vector256<float>.Zero);
+            var shares = Vector256.ConvertToInt32Native(Vector256.MaxNative(coverage, Vector256<float>.Zero) * Pixels8.Whole);
+            var before = Vector256.Load(colours + i);
+            var isAsked = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count - i));
+            Vector256.ConditionalSelect(isAsked, Pixels8.Unpack(before).Times(Pixels8.Spread(shares)).Pack(), before).Store(colours + i);
+        }
     }
 
     private void AddOpposite(Vector2 gradient, float offset, float size, float fringe)

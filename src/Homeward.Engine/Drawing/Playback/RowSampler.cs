@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+
+namespace Homeward.Engine.Drawing.Playback;
+
+/// <summary>Finds a raster's colours along one row of the target, each blended from the four pixels around its point.</summary>
+internal readonly unsafe struct RowSampler(int* pixels, int width, int height, Matrix3x2 toSource)
+{
+    /// <summary>The most pixels of one call.</summary>
+    public const int Batch = 256;
+
+    /// <summary>Where a target pixel's colour lies, if the raster is copied one to one.</summary>
+    public int* Find(int x, int y) => pixels + (y + (int)toSource.M32) * width + x + (int)toSource.M31;
+
+    /// <summary>Fills whole groups of eight. Two short loops keep the processor busier than one long one.</summary>
+    [SkipLocalsInit]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Sample(int x, int y, int count, int* colours)
+    {
+        var groups = stackalloc Group[Batch / Pixels8.Count];
+        var end = groups + (count + Pixels8.Count - 1) / Pixels8.Count;
+        Locate(Vector2.Transform(new Vector2(0, y), toSource), x, groups, end);
+
+        // Plain loads are quicker than the gather instruction. Each takes a pixel and its right neighbour.
+        var upper = pixels;
+        var lower = pixels + width;
+        for (var group = groups; group < end; group++, colours += Pixels8.Count)
+        {
+            var index = (uint*)&group->Index;
+            Pixels8.Lerp(BlendPairs(upper, index, group->Across), BlendPairs(lower, index, group->Across), group->Down).Pack().Store(colours);
+        }
+    }
+
+    /// <summary>The first of the two pixels that each coordinate lies between, both inside the raster, and the second's share.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Split(Vector256<float> coordinates, Vector256<float> last, out Vector256<short> shares)
+    {
+        var inside = Avx.Min(Avx.Max(coordinates, Vector256<float>.Zero), last);
+        var fixedPoint = Avx.ConvertToVector256Int32WithTruncation(inside * 256);
+        shares = Pixels8.Spread((fixedPoint & Vector256.Create(255)) << 7);
+        return fixedPoint >> 8;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Pixels8 BlendPairs(int* row, uint* index, Vector256<short> shares)
+    {
+        const byte Lefts = 0b10_00_10_00, Rights = 0b11_01_11_01;
+        var a = Vector256.Create(LoadPairs(row + index[0], row + index[1]), LoadPairs(row + index[4], row + index[5]));
+        var b = Vector256.Create(LoadPairs(row + index[2], row + index[3]), LoadPairs(row + index[6], row + index[7]));
+        return Pixels8.Lerp(Pixels8.Unpack(Avx.Shuffle(a, b, Lefts).AsInt32()), Pixels8.Unpack(Avx.Shuffle(a, b, Rights).AsInt32()), shares);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<float> LoadPairs(int* first, int* second) =>
+        Sse.LoadHigh(Sse2.LoadScalarVector128((double*)first).AsSingle(), (float*)second);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Locate(Vector2 origin, int x, Group* groups, Group* end)
+    {
+        // Just short of the last pixel, so that its neighbour is never outside.
+        const float Margin = 1 + 1 / 256f;
+        var (lastX, lastY) = (Vector256.Create(width - Margin), Vector256.Create(height - Margin));
+        var (originX, originY) = (Vector256.Create(origin.X), Vector256.Create(origin.Y));
+        var (stepX, stepY, stride) = (Vector256.Create(toSource.M11), Vector256.Create(toSource.M12), Vector256.Create(width));
+        var columns = Vector256<float>.Indices + Vector256.Create((float)x);
+        for (var group = groups; group < end; group++, columns += Vector256.Create((float)Pixels8.Count))
+            group->Index = Split(columns * stepY + originY, lastY, out group->Down) * stride + Split(columns * stepX + originX, lastX, out group->Across);
+    }
+
+    private struct Group
+    {
+        public Vector256<int> Index;
+        public Vector256<short> Across;
+        public Vector256<short> Down;
+    }
+}
