@@ -17,7 +17,7 @@ internal static class DesktopHost
 
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
         using var speaker = Speaker.Open();
-        using var loop = new MainLoop(app, window, speaker);
+        using var loop = new MainLoop(app, window, speaker) { ReportsStart = options.ReportsStart };
         DesktopPlatform.Install(GameSettings.Current.PackageName);
         using var backend = new Backend(options);
         HomewardGame.Start();

@@ -15,6 +15,7 @@ internal sealed record LaunchOptions
           --renderer gl|cpu   draw with OpenGL or on the processor (default: OpenGL where there is a GPU)
           --server URL        play on that server (HTTPS, or HTTP on this machine) instead of the built-in one
           --seed N            start chance from N, to be dealt the same pieces again
+          --report-start      print "usable" when the first screen is shown, for timing the start
           --help              show this text
         """;
 
@@ -33,6 +34,8 @@ internal sealed record LaunchOptions
 
     public int? Seed { get; private init; }
 
+    public bool ReportsStart { get; private init; }
+
     public bool WantsHelp { get; private init; }
 
     public static LaunchOptions Parse(string[] args)
@@ -48,6 +51,7 @@ internal sealed record LaunchOptions
                 "--renderer" => options with { Renderer = ParseRenderer(ValueOf(name)) },
                 "--server" => options with { Server = ParseServer(ValueOf(name)) },
                 "--seed" => options with { Seed = ParseSeed(ValueOf(name)) },
+                "--report-start" => options with { ReportsStart = true },
                 "--help" or "-h" => options with { WantsHelp = true },
                 _ => throw new StartException($"unknown option \"{name}\"; try --help"),
             };

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Homeward.Desktop.Windowing;
+using Homeward.Engine.Input;
 
 namespace Homeward.Desktop;
 
@@ -31,6 +32,9 @@ internal sealed class MainLoop : IDisposable
         signals = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
     }
 
+    /// <summary>Whether it has yet to say that a screen which takes the pointer has been shown.</summary>
+    public bool ReportsStart { get; set; }
+
     private double Now => stopwatch.Elapsed.TotalSeconds;
 
     public void Run()
@@ -44,7 +48,7 @@ internal sealed class MainLoop : IDisposable
             if (app.IsPaused)
                 nextStep = Now;
             else if (StepWhileDue())
-                window.Present();
+                Present();
             else
                 SDL_DelayNS((ulong)(Math.Max(0, nextStep - Now) * 1e9));
         }
@@ -54,6 +58,16 @@ internal sealed class MainLoop : IDisposable
     {
         foreach (var signal in signals)
             signal.Dispose();
+    }
+
+    private void Present()
+    {
+        window.Present();
+        if (!ReportsStart || Pointer.TargetAt(Screen.Size / 2) is null)
+            return;
+
+        ReportsStart = false;
+        Console.WriteLine("usable");
     }
 
     private bool StepWhileDue()

@@ -13,6 +13,7 @@ internal static class Budget
     public const double Hitch = 50;
     public const double Start = 1500;
     public const double Megabytes = 350;
+    public const double BytesInMegabyte = 1e6;
 
     /// <summary>How far the last levels may lie above the early ones for memory to count as flat.</summary>
     public const double MegabytesOfDrift = 15;

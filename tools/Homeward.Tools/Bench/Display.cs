@@ -21,6 +21,9 @@ internal sealed class Display : IDisposable
     /// <summary>Raised after each frame with the cost of its update and of its drawing.</summary>
     public event Action<Cost, Cost>? Shown;
 
+    /// <summary>More than 1 skips pictures, to get through a long game sooner.</summary>
+    public int FramesAPicture { get; init; } = 1;
+
     public void Dispose()
     {
         GameDriver.Meter = null;
@@ -30,6 +33,9 @@ internal sealed class Display : IDisposable
 
     private void Show(Cost update)
     {
+        if (Clock.Frame % FramesAPicture != 0)
+            return;
+
         var before = Cost.SoFar;
         renderer.Draw(target);
         Shown?.Invoke(update, Cost.SoFar - before);
