@@ -49,6 +49,20 @@ public class DraggingTests
     }
 
     [Fact]
+    public void AFlickLandsWhereASlowDragWould()
+    {
+        using var game = Play("").SetTray(Dot, Dot);
+        var grip = Screen.ToPixel(game.PieceIn(0).Node.Position);
+        game.HoldPiece(0, row: 3, column: 3);
+        var aim = Pointer.Position;
+        game.MoveTo(grip).Release().WaitForTray();
+
+        game.Press(grip).MoveTo(aim).Release().WaitForTray();
+
+        Assert.Equal(new Cell(3, 3), Assert.Single(game.Puzzle.allBlock).Cell);
+    }
+
+    [Fact]
     public void LosingTheFocusReturnsTheDraggedPieceAndFreesTheProps()
     {
         using var game = Play(".#######").SetTray(Dot, Square);

@@ -113,6 +113,9 @@ public sealed class WoodenWidget : WidgetBase, IBeginDragHandler
 
     private void Drop()
     {
+        // A flick, or a drag within one slow frame, ends before the lift has.
+        KillSequence();
+
         // The lift alone carries a tall piece over the bottom rows; a mere click must not place it there unseen.
         if (isOnDrag && Game.TryCombineWidget(this, CentreCellPosition))
         {
