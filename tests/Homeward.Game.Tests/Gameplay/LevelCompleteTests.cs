@@ -75,6 +75,25 @@ public class LevelCompleteTests
         Assert.Equal(VideoLevel + 1, game.Puzzle.curLevel);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 30)]
+    public void AVideoThatNeverReportsClosingStillLeadsOn(bool isRewarded, int reward)
+    {
+        using var game = Won(VideoLevel, missing: 20).WaitFor(VideoLabel);
+        var coins = game.Coins;
+        PretendAds.Current.Outcome = AdOutcome.Skipped;
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.LEVEL_CLEAR_VIDEO_CLOSED);
+
+        game.Tap(VideoLabel).Wait(3);
+        Assert.False(game.CanTap("Continue"));
+        if (isRewarded)
+            Reg.EventDispatcher.DispatchEvent(AppEventType.LEVEL_CLEAR_VIDEO_REWARDED);
+
+        game.Wait(8).Tap("Continue").WaitUntilGone<LevelCompleteDialog>();
+        Assert.Equal(coins + reward, game.Coins);
+    }
+
     [Fact]
     public void AVideoThatIsNoLongerReadyLeavesTheButtons()
     {

@@ -11,7 +11,7 @@ namespace Homeward.Tools.Screens;
 internal static class CampaignScreens
 {
     [Shot]
-    private static GameDriver StoryCity() => Story(taps: 0);
+    private static GameDriver GuideDialog() => Story(taps: 0);
 
     [Shot]
     private static GameDriver StoryWork() => Story(taps: 1);
@@ -58,7 +58,7 @@ internal static class CampaignScreens
     private static GameDriver LevelCompleteFireworks() => Won(24).Wait(1.6f);
 
     [Shot]
-    private static GameDriver LevelComplete() => Won(24).WaitFor("Level 25").Wait(1.6f);
+    private static GameDriver LevelCompleteDialog() => Won(24).WaitFor("Level 25").Wait(1.6f);
 
     [Shot]
     private static GameDriver LevelCompleteVideo() => Won(23).Wait(9);

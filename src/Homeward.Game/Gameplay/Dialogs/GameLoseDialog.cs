@@ -11,6 +11,7 @@ public sealed partial class GameLoseDialog : Dialog<GameLoseDialogContext>
 
     private Label levelTxt = null!;
     private Node goalGroup = null!;
+    private Node lifeReduce = null!;
 
     public static void ShowDialog(LevelInfo levelInfo, int backoutUsedCount, int refreshUsedCount, int rewardCoinCount, int reliveCount)
     {
@@ -30,8 +31,10 @@ public sealed partial class GameLoseDialog : Dialog<GameLoseDialogContext>
         base.Show();
         levelTxt.Text = $"Level {AccountRecord.Instance.LevelOrder}";
         GoalEntries.AddUnmet(goalGroup, dialogContext.levelInfo);
-
         ReportLoss(dialogContext);
+
+        // Losing costs no life.
+        lifeReduce.SetActive(false);
     }
 
     public override bool HandleBackEvent()

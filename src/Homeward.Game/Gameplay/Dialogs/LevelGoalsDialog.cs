@@ -29,6 +29,7 @@ public sealed partial class LevelGoalsDialog : Dialog<LevelGoalsDialogContext>
         base.Show();
         truckImg.TweenAnchoredMoveY(truckImg.AnchoredPosition.Y + BobHeight, BobSeconds).WithLoops(Tween.Forever, LoopKind.Yoyo);
         Deliver();
+        Reg.EventDispatcher.AddEventListener(AppEventType.TRANSITION_IN, TransitionIn);
     }
 
     public override void OpenSound()
@@ -49,6 +50,13 @@ public sealed partial class LevelGoalsDialog : Dialog<LevelGoalsDialogContext>
         base.Close();
         truckImg.KillTweens();
         dialogContext.onComplete?.Invoke();
+    }
+
+    protected override void OnDestroyed() => Reg.EventDispatcher.RemoveEventListener(AppEventType.TRANSITION_IN, TransitionIn);
+
+    /// <summary>The truck sets off when the dialog is shown, without waiting for the transition.</summary>
+    private void TransitionIn(AppEvent evt)
+    {
     }
 
     private void Deliver()

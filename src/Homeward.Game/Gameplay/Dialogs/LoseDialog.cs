@@ -9,6 +9,7 @@ public sealed partial class LoseDialog : Dialog<LoseDialogContext>
 {
     private Label bestScoreText = null!;
     private Node scoreParent = null!;
+    private Label currentScore = null!;
 
     public static void ShowDialog(int score)
     {
@@ -20,6 +21,7 @@ public sealed partial class LoseDialog : Dialog<LoseDialogContext>
     {
         base.Show();
         ResultParts.DrawDigits(scoreParent, dialogContext.score, ResultParts.WoodDigitPath, SpritesVars.Instance.ScoreNum);
+        currentScore.Text = $"{dialogContext.score}";
         MainGameController.Current.SaveHigherScore();
     }
 

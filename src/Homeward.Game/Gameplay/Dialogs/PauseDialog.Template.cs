@@ -1,5 +1,4 @@
 using Homeward.Game.Gameplay.Effects;
-using Homeward.Game.Gameplay.Hud;
 
 namespace Homeward.Game.Gameplay.Dialogs;
 
@@ -19,7 +18,7 @@ partial class PauseDialog
     private Node Layout() => Kit.Dialog(this, new DialogFrame("Pause", 1040) { OnClose = Continue },
         Kit.Panel(PanelStyle.Inset, 740, 300).At(0, 225),
         Mascot.Build().At(-210, 225),
-        Kit.Label(MainGameUIController.GameTitle, 54).Sized(400, 76).At(140, 312).Named("Level"),
+        Kit.Label("", 54).Sized(400, 76).At(140, 312).Named("Level").Bind(out levelTxt),
         Switch("Music", "icon-music", MusicOnClick, out musicCloseImg).At(45, 180),
         Switch("Sound", "icon-sound", SoundOnClick, out soundCloseImg).At(235, 180),
         Kit.Button("Continue", ButtonStyle.Green, OnContinueClick, 560, icon: "icon-play").Silent().At(0, -40).Bind(out continueBtn),

@@ -9,6 +9,7 @@ public sealed partial class PauseDialog : Dialog
     private AnimatedButton retryButton = null!;
     private Node musicCloseImg = null!;
     private Node soundCloseImg = null!;
+    private Label levelTxt = null!;
     private Action? afterInterstitial;
 
     private static MainGameController Game => MainGameController.Current;
@@ -26,6 +27,7 @@ public sealed partial class PauseDialog : Dialog
             Preferences.SetInt(key, 0);
 
         ShowSwitches();
+        levelTxt.Text = $"Level {AccountRecord.Instance.LevelOrder}";
     }
 
     public override bool HandleBackEvent()

@@ -34,9 +34,19 @@ public sealed class GameDogAnimation(Animator dogAnimator, int idleMotionsCount,
     {
         SetTrigger(IdleState(initMotion + 1));
         Reg.EventDispatcher.AddEventListener(AppEventType.EliminatorSuccess, Eat);
+        Reg.EventDispatcher.AddEventListener(AppEventType.GameWin, OnGameWin);
     }
 
-    protected override void OnDestroyed() => Reg.EventDispatcher.RemoveEventListener(AppEventType.EliminatorSuccess, Eat);
+    protected override void OnDestroyed()
+    {
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.EliminatorSuccess, Eat);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.GameWin, OnGameWin);
+    }
+
+    /// <summary>He celebrates on the level-complete screen, which covers this one.</summary>
+    private void OnGameWin(AppEvent evt)
+    {
+    }
 
     private void Eat(AppEvent evt) => SetTrigger(dogAnimator.CurrentState == EatState ? IdleState(1) : EatState);
 }

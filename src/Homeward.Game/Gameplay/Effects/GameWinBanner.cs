@@ -30,7 +30,8 @@ public sealed class GameWinBanner : Component
             .Insert(Peak + 0.6f, lightMid.TweenFade(0, 0.3f))
             .Insert(Peak + 0.6f, banner.Node.TweenScale(1.4f, 0.6f))
             .Insert(Peak + 0.6f, banner.TweenFade(0, 0.6f))
-            .OnComplete(() => Node.Destroy());
+            .Insert(Peak + 1, lightMid.TweenFade(0.6f, 0.5f))
+            .InsertCallback(Peak + 1.2f, () => Node.Destroy());
     }
 
     [Template(TemplatePath)]

@@ -5,9 +5,11 @@ public sealed class GuideMask : Component
 {
     private const float Darkness = 0.6f;
     private const float FadeSeconds = 0.5f;
+    private const float PropBarHeight = 170;
 
     private Image above = null!;
-    private CircleShaderController below = null!;
+    private Spotlight below = null!;
+    private Image propBarCover = null!;
 
     public static Node Build() => new GuideMask().Layout();
 
@@ -16,11 +18,12 @@ public sealed class GuideMask : Component
     {
         var middle = Node.ToLocal(rowsCentre).Y;
         above.Node.At(0, middle + rowsHeight / 2);
-        below.Node.At(0, middle - rowsHeight / 2);
+        below.Node.At(0, middle - rowsHeight / 2).Sized(Screen.Width, middle - rowsHeight / 2 + Screen.Height / 2f - PropBarHeight);
         Node.SetActive(true);
-        above.TweenFade(Darkness, FadeSeconds);
-        below.TweenFade(Darkness, FadeSeconds);
-        below.SetTarget(piece);
+        foreach (var shade in (Graphic[])[above, below, propBarCover])
+            shade.TweenFade(Darkness, FadeSeconds);
+
+        CircleShaderController.Instance.SetTarget(piece);
     }
 
     private static Node Sheet(Graphic shade, Vector2 pivot) =>
@@ -28,6 +31,6 @@ public sealed class GuideMask : Component
 
     private Node Layout() => Kit.Layer(nameof(GuideMask),
         Sheet(new Image(), Anchor.Bottom).Bind(out above),
-        Sheet(new CircleShaderController(), Anchor.Top).Bind(out below),
-        new Node("PropBarCover").Sized(Screen.Width, 160).At(Anchor.Bottom, 0, 80).With(new HitArea())).With(this);
+        Sheet(new Spotlight(), Anchor.Top).Bind(out below).With(new CircleShaderController(), new Mask()),
+        Kit.Shade(0).At(Anchor.Bottom, 0, PropBarHeight / 2).Sized(Screen.Width, PropBarHeight).Bind(out propBarCover)).With(this);
 }

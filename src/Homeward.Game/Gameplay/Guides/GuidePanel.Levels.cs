@@ -2,6 +2,7 @@ using Homeward.Game.Gameplay.Tips;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Puzzle.Pieces;
+using Homeward.Game.Puzzle.Playfield;
 using Homeward.Game.Puzzle.Rules;
 
 namespace Homeward.Game.Gameplay.Guides;
@@ -55,18 +56,27 @@ partial class GuidePanel
         boardZone.OnBoardMove -= CloseMoveBoardGuide;
     }
 
+    /// <summary>Nothing to do: a tip goes when the first piece lands, or by its own button.</summary>
+    public void CloseMagnetTip()
+    {
+    }
+
+    private void CreateMoveBoardGuide() => moveBoardGuide = Templates.Instantiate(MoveBoardPanel.TemplatePath, guideContainer);
+
+    private void OpenRedBlockTipGuide() => redGuidePanel.SetActive(GameDefine.GAME_TYPE == GameModeType.Levels);
+
     private void ShowOpeningTip()
     {
         switch (curLevel)
         {
             case BossLevel:
-                moveBoardGuide = Templates.Instantiate(MoveBoardPanel.TemplatePath, guideContainer);
+                CreateMoveBoardGuide();
                 break;
             case TimerBombLevel:
                 magnetTip = CreateMagnetsTip(BlockType.TimerBomb, "Remove the bomb before it counts to ZERO.");
                 break;
-            case RedBlockLevel when GameDefine.GAME_TYPE == GameModeType.Levels:
-                redGuidePanel.SetActive(true);
+            case RedBlockLevel:
+                OpenRedBlockTipGuide();
                 break;
             case DiceLevel:
                 magnetTip = CreateMagnetsTip(
@@ -97,22 +107,32 @@ partial class GuidePanel
             yield break;
 
         EndLevelGuide();
-        CloseLesson(isGameWin: false);
+        CloseGuideMask(isGameWin: false);
+        CloseTipPanel(isGameWin: false);
     }
 
     private void ShowLesson(WoodenWidget piece)
     {
         var target = WoodAt(levelInfo.GuidePos);
         CreateGuideWidgetAndHand(piece, target);
-        guideMaskGroup.Show(piece.Node, guideWidget!.Node.Position, piece.config.Height * target.woodWidth);
+        CreateGuideMask(piece, target);
         magnetTip = CreateGuideTip();
-        game.OnWidgetFall += CloseLesson;
+        game.OnWidgetFall += CloseGuideMask;
+        game.OnWidgetFall += CloseTipPanel;
     }
 
-    private void CloseLesson(bool isGameWin)
+    private void CreateGuideMask(WoodenWidget piece, Wood target) =>
+        guideMaskGroup.Show(piece.Node, guideWidget!.Node.Position, piece.config.Height * target.woodWidth);
+
+    private void CloseGuideMask(bool isGameWin)
     {
-        game.OnWidgetFall -= CloseLesson;
+        game.OnWidgetFall -= CloseGuideMask;
         guideMaskGroup.Node.SetActive(false);
+    }
+
+    private void CloseTipPanel(bool isGameWin)
+    {
+        game.OnWidgetFall -= CloseTipPanel;
         magnetTip?.Destroy();
         magnetTip = null;
     }

@@ -14,7 +14,7 @@ partial class MainGameUIController
     private const int GoalsAtFullSize = 3;
 
     /// <summary>What the game being played is called; the level number means nothing outside Levels mode.</summary>
-    public static string GameTitle => GameDefine.GAME_TYPE switch
+    private static string GameTitle => GameDefine.GAME_TYPE switch
     {
         GameModeType.Levels => $"Level {AccountRecord.Instance.LevelOrder}",
         GameModeType.Daily => "Daily",

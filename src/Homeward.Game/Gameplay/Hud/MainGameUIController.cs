@@ -83,6 +83,11 @@ public sealed partial class MainGameUIController : Component
 
     public void UpdateChangeWidgetBtnState(bool isInteractable) => changeWidgetBtn?.interactable = isInteractable;
 
+    /// <summary>Rotating is the prop bar's business, so the second button does nothing.</summary>
+    public void OnChangeWidgetBtnClick()
+    {
+    }
+
     public void OpenLoseWindow(int score, int coins) => LoseDialog.ShowDialog(score);
 
     public void OpenUnlockChallengeWindow(int score, int coins) => ChallengeUnlockDialog.ShowDialog(score);

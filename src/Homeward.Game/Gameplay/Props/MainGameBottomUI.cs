@@ -9,6 +9,10 @@ public sealed partial class MainGameBottomUI : Component
 {
     private const int RefreshPriceStep = 20;
     private const int RotatePrice = GameDefine.TRANS_WIDGET_EXPEND;
+
+    /// <summary>The price of an undo, which only analytics labels carry.</summary>
+    private const int backoutUsedCount = GameDefine.BACKOUT_EXPEND;
+
     private const float RefreshWait = 0.2f;
     private const float RefreshScaleSeconds = 0.3f;
 
@@ -16,7 +20,9 @@ public sealed partial class MainGameBottomUI : Component
     private PropButton refresh = null!;
     private Node mask = null!;
     private Node maskBottom = null!;
-    private int refreshPrice;
+
+    /// <summary>The price of a refresh in coins, which rises with each one paid for.</summary>
+    private int refreshUsedCount;
 
     public static event PropClickHandler? Evt_PropClick
     {
@@ -53,8 +59,8 @@ public sealed partial class MainGameBottomUI : Component
         UpdateRefreshText(Account.GetBoosterCount(BoosterType.Refresh));
         needGuide = ChallengeGuide.IsPending;
         UpdateTransWidgetState(false);
-        refreshPrice = GameDefine.REFESH_EXPEND;
-        UpdateRefreshCostText(refreshPrice);
+        refreshUsedCount = GameDefine.REFESH_EXPEND;
+        UpdateRefreshCostText(refreshUsedCount);
         UpdateTransWidgetCostText(RotatePrice);
     }
 
@@ -127,6 +133,16 @@ public sealed partial class MainGameBottomUI : Component
     /// <summary>How much of the level's goals is done, in percent.</summary>
     public int GetTargetProgress() => Game.levelInfo.GetGoalPercent();
 
+    /// <summary>The rotate mode's hint is part of its veil, so there is nothing to create.</summary>
+    public void CreateTransWidgetTip()
+    {
+    }
+
+    /// <summary>The bar has no undo prop.</summary>
+    public void OnBackOutClick()
+    {
+    }
+
     protected override void OnFirstFrame() => Init();
 
     private static bool Holds(BoosterType booster) => Account.GetBoosterCount(booster) > 0;
@@ -169,7 +185,7 @@ public sealed partial class MainGameBottomUI : Component
         RefreshCount++;
         UpdateRefreshText(Account.GetBoosterCount(BoosterType.Refresh));
         Game.RemoveAndAddBottomWidget(RefreshWait, RefreshScaleSeconds, isSimple: true, isPlaySound: true);
-        FirebaseAnalyticsUtil.RecordRefresh(UsageLabel(GameDefine.BACKOUT_EXPEND));
+        FirebaseAnalyticsUtil.RecordRefresh(UsageLabel(backoutUsedCount));
         Report("refresh", "use");
     }
 
@@ -181,18 +197,18 @@ public sealed partial class MainGameBottomUI : Component
             return true;
         }
 
-        if (!CheckMoneyEnough(refreshPrice))
+        if (!CheckMoneyEnough(refreshUsedCount))
             return false;
 
-        Account.ReduceBills(refreshPrice);
-        refreshPrice += RefreshPriceStep;
-        UpdateRefreshCostText(refreshPrice);
+        Account.ReduceBills(refreshUsedCount);
+        refreshUsedCount += RefreshPriceStep;
+        UpdateRefreshCostText(refreshUsedCount);
         return true;
     }
 
     private string UsageLabel(int undoPrice) => GameDefine.GAME_TYPE == GameModeType.Challenge
-        ? AnalyticLabel.Join("challenge", refreshPrice, undoPrice, Game.woodBuilder.Score, Game.woodBuilder.HigherScore)
-        : AnalyticLabel.Join("normal", GetTargetProgress(), refreshPrice, undoPrice);
+        ? AnalyticLabel.Join("challenge", refreshUsedCount, undoPrice, Game.woodBuilder.Score, Game.woodBuilder.HigherScore)
+        : AnalyticLabel.Join("normal", GetTargetProgress(), refreshUsedCount, undoPrice);
 
     private sealed class State
     {

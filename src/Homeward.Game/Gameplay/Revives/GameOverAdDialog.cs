@@ -21,6 +21,20 @@ public sealed class GameOverAdDialog : ReviveOffer<GameOverAdDialogContext>
         Report("show");
     }
 
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Reg.EventDispatcher.AddEventListener(AppEventType.GAME_SCREEN_BACK, OnScreenChanged);
+        Reg.EventDispatcher.AddEventListener(AppEventType.GAME_SCREEN_LEAVE, OnScreenChanged);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.GAME_SCREEN_BACK, OnScreenChanged);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.GAME_SCREEN_LEAVE, OnScreenChanged);
+    }
+
     protected override void Watch()
     {
         var isReady = IsVideoReady;
@@ -53,6 +67,11 @@ public sealed class GameOverAdDialog : ReviveOffer<GameOverAdDialogContext>
     }
 
     private static void Report(string label) => Reg.PlatformAPI.ReportRealTimeEvent("challenge", "fail_dialog", label);
+
+    /// <summary>The offer has no countdown, so it simply waits while the player is away.</summary>
+    private void OnScreenChanged(AppEvent evt)
+    {
+    }
 
     [Template(DialogUtil.TemplateFolder + nameof(GameOverAdDialog))]
     private Node Layout() => OfferLayout(

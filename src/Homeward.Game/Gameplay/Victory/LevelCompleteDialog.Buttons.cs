@@ -8,7 +8,11 @@ partial class LevelCompleteDialog
     private const float ContinueShowSeconds = 0.5f;
     private const float PauseAfterCoins = 1;
 
+    /// <summary>After this long the continue button returns beneath the video, in case its closing is never reported.</summary>
+    private const float VideoPatience = 10;
+
     private Sequence? nextButtonSequence;
+    private Routine? videoTimeout;
     private bool isVideoOffered;
     private bool isAdRewarded;
     private bool isWatching;
@@ -37,6 +41,11 @@ partial class LevelCompleteDialog
         ReportOffer("click_adbtn");
     }
 
+    /// <summary>The offer is settled when the screen opens, so a video that loads later changes nothing.</summary>
+    public void AdLoaded()
+    {
+    }
+
     private static void ReportOffer(string action) => AnalyticHelper.ReportEvent("level_clear", action, "DoubleCoins");
 
     private void SetAdStatus()
@@ -51,18 +60,25 @@ partial class LevelCompleteDialog
             ReportOffer("adbtn_fill");
         }
 
+        SetVideoButtonType();
+    }
+
+    private void SetVideoButtonType()
+    {
         videoReward = UserStrategy.GetLevelClearRewardCount();
         coinText.Text = FormattableString.Invariant($"Get      {videoReward}");
     }
 
     private void RegAdsEvents()
     {
+        Reg.EventDispatcher.AddEventListener(AppEventType.LEVEL_CLEAR_VIDEO_LOADED, OnLevelClearLoaded);
         Reg.EventDispatcher.AddEventListener(AppEventType.LEVEL_CLEAR_VIDEO_REWARDED, OnLevelClearRewarded);
         Reg.EventDispatcher.AddEventListener(AppEventType.LEVEL_CLEAR_VIDEO_CLOSED, OnLevelClearClosed);
     }
 
     private void RemoveAdsEvents()
     {
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.LEVEL_CLEAR_VIDEO_LOADED, OnLevelClearLoaded);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.LEVEL_CLEAR_VIDEO_REWARDED, OnLevelClearRewarded);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.LEVEL_CLEAR_VIDEO_CLOSED, OnLevelClearClosed);
     }
@@ -112,43 +128,67 @@ partial class LevelCompleteDialog
 
     private void GoOn()
     {
-        if (TakeChoice())
+        if (!TakeChoice())
+            return;
+
+        isWatching = false;
+        if (isAdRewarded)
+            PlayAddDiamondsAnim();
+        else
             RecodeProAnimation();
+    }
+
+    private void HideButtons()
+    {
+        foreach (var button in Buttons)
+            button.Node.TweenScale(0, ButtonHideSeconds);
     }
 
     private void WatchVideo()
     {
         (isWatching, isAdRewarded) = (true, false);
-        foreach (var button in Buttons)
-            button.Node.TweenScale(0, ButtonHideSeconds);
-
+        HideButtons();
+        videoTimeout = Timer.Schedule(VideoPatience, BringContinueBack, this);
         VideoController.Instance.TryLookVideo(VideoSource.LevelClear);
         FirebaseAnalyticsUtil.RecordUserBehavior("Finish_double_click");
     }
 
+    private void OnLevelClearLoaded(AppEvent evt) => AdLoaded();
+
     private void OnLevelClearRewarded(AppEvent evt)
     {
-        isAdRewarded = true;
-        watchVideoBtn.Node.SetActive(false);
-        ReportOffer("ad_rewarded");
-        FirebaseAnalyticsUtil.SendEvent("reward_clk", "");
+        AdRewarded();
         Reg.PlatformAPI.RecordFbAppEvent("fb_mobile_double_reward");
     }
 
-    private void OnLevelClearClosed(AppEvent evt)
+    private void OnLevelClearClosed(AppEvent evt) => AdClosed();
+
+    private void AdRewarded()
+    {
+        isAdRewarded = true;
+        HideAdButton();
+        ReportOffer("ad_rewarded");
+        FirebaseAnalyticsUtil.SendEvent("reward_clk", "");
+    }
+
+    private void HideAdButton() => watchVideoBtn.Node.SetActive(false);
+
+    private void AdClosed()
     {
         if (!isWatching)
             return;
 
+        (isWatching, hasChosen) = (false, false);
+        videoTimeout?.Stop();
         if (isAdRewarded)
-            PlayAddDiamondsAnim();
+            GoOn();
         else
             BringContinueBack();
     }
 
     private void BringContinueBack()
     {
-        (isWatching, hasChosen) = (false, false);
+        hasChosen = false;
         continueButton.interactable = true;
         continueButton.Node.KillTweens();
         continueButton.Node.TweenScale(1, ContinueShowSeconds);
@@ -157,6 +197,7 @@ partial class LevelCompleteDialog
     private void PlayAddDiamondsAnim()
     {
         RemoveAdsEvents();
+        HideButtons();
         AccountRecord.Instance.AddBills(videoReward, isRadio: false, "double_reward", playAnim: false);
         CollectCoinLeader.Show(
             buyCoinsBar, buyCoinsBar.coinTarget, videoReward, () => Timer.Schedule(PauseAfterCoins, RecodeProAnimation, this));

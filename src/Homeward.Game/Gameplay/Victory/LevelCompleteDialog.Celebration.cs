@@ -19,16 +19,20 @@ partial class LevelCompleteDialog
 
     private void AnimalsAnimation()
     {
-        titleFontsAnim.ShowAnimation();
+        PlayBronAnim();
         var jumps = NewSequence().OnComplete(MiddleAni);
         foreach (var (index, animal) in animals.Index())
         {
             jumps.Insert(index * AnimalInterval, new Sequence()
                 .AppendCallback(() => animal.SetActive(true))
                 .Append(animal.TweenMove(animalTargets[index].Position, AnimalRiseSeconds).WithEase(Ease.OutQuart))
-                .Append(animal.TweenMove(animal.Position, AnimalFallSeconds).WithEase(Ease.InQuart)));
+                .Join(animal.TweenScale(1, AnimalRiseSeconds).WithEase(Ease.OutQuart))
+                .Append(animal.TweenMove(animal.Position, AnimalFallSeconds).WithEase(Ease.InQuart))
+                .Join(animal.TweenScale(animal.Scale, AnimalFallSeconds).WithEase(Ease.InQuart)));
         }
     }
+
+    private void PlayBronAnim() => titleFontsAnim.ShowAnimation();
 
     private void MiddleAni()
     {

@@ -60,17 +60,23 @@ partial class LevelCompleteDialog
             return;
         }
 
-        var pictures = TolmPictureManager.Instance;
-        pictures.SaveBuildProgress(pictures.Stage, Math.Min(StarCount, build.maxProgress - build.progress));
-        var fillSeconds = buildPro.SetProgress(build.progress, build.maxProgress, isInit: false, isCheckUnlock: false, null);
+        var fillSeconds = Build(build, added: Math.Min(StarCount, build.maxProgress - build.progress));
         NewSequence()
             .AppendInterval(fillSeconds + PauseAfterFill)
             .Append(buildRect.TweenAnchoredMoveY(0, BarSlideSeconds))
             .OnComplete(() => CheckChangeScene(build.isFull));
     }
 
+    /// <summary>Stores the picture's new stars, and tells how long the bar will take to show them.</summary>
+    private float Build(PictureBuild build, int added)
+    {
+        TolmPictureManager.Instance.SaveBuildProgress(TolmPictureManager.Instance.Stage, added);
+        return buildPro.SetProgress(build.progress, build.maxProgress, isInit: false, isCheckUnlock: false, null);
+    }
+
     private void CheckChangeScene(bool isFull)
     {
+        LeaveSceneryStanding();
         if (isFull)
             SceneNavigator.GoHome(TransitionType.Flash);
         else

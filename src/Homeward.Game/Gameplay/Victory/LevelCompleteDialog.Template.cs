@@ -5,12 +5,11 @@ namespace Homeward.Game.Gameplay.Victory;
 
 partial class LevelCompleteDialog
 {
-    private const float StarY = -10;
+    private const float StarY = 40;
     private const float BarY = 380;
-    private const float ButtonY = -620;
-
-    private readonly List<Node> animals = [];
-    private readonly List<Node> animalTargets = [];
+    private const float CountY = -290;
+    private const float NextButtonY = -570;
+    private const float VideoButtonY = -485;
 
     private Image bg = null!;
     private TitleFontsAnim titleFontsAnim = null!;
@@ -44,36 +43,26 @@ partial class LevelCompleteDialog
 
     [Template(TemplatePath)]
     private Node Layout() => Kit.BareDialog(this,
-        Kit.Shade(0).Stretched(-CalculateMoveHeight()).Bind(out bg),
         WinDialogAnimation.Build().Bind(out animator),
-        Unlit(Kit.Rays(1160)).At(0, StarY).Bind(out light),
-        Unlit(Kit.Glow(900)).At(0, StarY).Bind(out circleLight),
+        Unlit(Kit.Rays(1100), "sunburst").Bind(out light),
+        Unlit(Kit.Glow(860), "halo").Bind(out circleLight),
         Kit.Twinkles(860, 700, 9).At(0, StarY).Hidden().Bind(out starAnim),
-        TitleFontsAnim.Build().At(0, 540).Bind(out titleFontsAnim),
-        Animal("cat", -325, -120, tilt: 14),
-        Animal("hen", 330, -130, tilt: -14),
-        Animal("rabbit", 10, -470, tilt: -5),
-        Animal("corgi", 0, 60, tilt: 3),
+        WinParticles.ConfettiRain().At(Anchor.Top, 0, 30),
+        TitleFontsAnim.Build().At(0, 515).Bind(out titleFontsAnim),
         PictureBar().At(0, BarY),
         Kit.Group("Middle", WinParticles.StarTrail().Bind(out starFlyParticle), WinStarAnim.Build().Bind(out winStarAnim))
             .At(0, StarY).Rotated(-150).Bind(out middle),
-        WinParticles.CountShimmer().At(0, -360).Bind(out addCountLoopParticle),
-        Kit.Text("", TextStyle.Gold, 150).Named("StarCount").At(0, -360).Bind(out addStarTxt),
-        Kit.SparkleBurst(300).At(0, -360).Bind(out addCountParticle),
-        NextButton().At(0, ButtonY).Bind(out nextBtnRect),
-        VideoButtons().At(0, ButtonY).Bind(out watchAdBtnRect),
+        WinParticles.CountShimmer().At(0, CountY).Bind(out addCountLoopParticle),
+        Kit.Heading("", 150).Named("StarCount").At(0, CountY).Bind(out addStarTxt),
+        Kit.SparkleBurst(300).At(0, CountY).Bind(out addCountParticle),
+        NextButton().At(0, NextButtonY).Bind(out nextBtnRect),
+        VideoButtons().At(0, VideoButtonY).Bind(out watchAdBtnRect),
         Kit.Counter("star", "").At(Anchor.TopRight, -190, -90).With(new AlphaGroup()).Bind(out topStar),
-        BuyCoinsBar.Build(FromType.Game).Bind(out buyCoinsBar));
+        BuyCoinsBar.Build(FromType.Game).Bind(out buyCoinsBar))
+        .With(Kit.Shade(0).With(new Canvas(SortingLayer.UI, SceneryOrder - 1)).Bind(out bg), Scenery());
 
-    private static Node Unlit(Node shine) => shine.Scaled(0).Tinted(Palette.Gold.WithAlpha(0));
-
-    /// <summary>A friend who waits below the screen to leap up to a point.</summary>
-    private Node Animal(string name, float x, float y, float tilt)
-    {
-        animals.Add(Kit.Image("Art/Victory/" + name).At(x * 0.6f, -1250).Rotated(tilt).Hidden());
-        animalTargets.Add(new Node("Target").At(x, y));
-        return Kit.Group(name, animals[^1], animalTargets[^1]);
-    }
+    private static Node Unlit(Node shine, string art) =>
+        shine.At(0, StarY).Scaled(0).Configure<Image>(image => (image.Sprite, image.Alpha) = (Sprite.Load(ArtFolder + art), 0));
 
     // The bar waits above the screen; at y 0 its star icon lies on the collecting point.
     private Node PictureBar() => Kit.Group("PictureBar",
@@ -98,6 +87,6 @@ partial class LevelCompleteDialog
         return Kit.Group("VideoHolder",
             video,
             Kit.SparkleBurst(340).Bind(out videoImageParticle),
-            Kit.Button("Continue", ButtonStyle.Green, OnContinueClicked, 420, 124).At(0, -190).Bind(out continueButton));
+            Kit.Button("Continue", ButtonStyle.Green, OnContinueClicked, 420, 124).At(0, -165).Bind(out continueButton));
     }
 }

@@ -45,6 +45,7 @@ public sealed partial class LevelCompleteDialog : Dialog<LevelCompleteDialogCont
         SetAdStatus();
         RegAdsEvents();
         bg.TweenFade(BackdropAlpha, BackdropSeconds);
+        ShowScenery();
         animator.ShowParticleAnimation(AnimalsAnimation);
     }
 
@@ -70,6 +71,8 @@ public sealed partial class LevelCompleteDialog : Dialog<LevelCompleteDialogCont
         isClose = true;
         NewSequence()
             .Append(background!.TweenFade(0, Seconds))
+            .Join(bg.TweenFade(0, Seconds))
+            .Join(scenery.TweenFade(0, Seconds))
             .Join(panel.TweenScale(0, Seconds).WithEase(Ease.InBack, 3))
             .OnComplete(() =>
             {

@@ -12,6 +12,8 @@ public static class WinParticles
 
     private static Sprite Spark => Sprite.Load("Art/Victory/spark");
 
+    private static Sprite Confetti => Sprite.Load("Art/Hud/confetti");
+
     /// <summary>The tail of a rising firework.</summary>
     public static Node RocketTrail() => new Node("Rocket").Sized(70, 70).With(new Image(Spark)).With(
         new Node("Tail").With(new ParticleEffect(Trail(Spark, rate: 170, size: 44)) { Loops = true, PlayOnEnable = true }));
@@ -29,7 +31,7 @@ public static class WinParticles
             SizeOverLife = Bloom,
             AlphaOverLife = new Curve((0.3f, 1), (1, 0)),
         };
-        var confetti = Sparks(Sprite.Load("Art/Hud/confetti"), 22, (200, 1000), Festive) with
+        var confetti = Sparks(Confetti, 22, (200, 1000), Festive) with
         {
             Life = (2, BurstSeconds),
             Gravity = 900,
@@ -41,6 +43,21 @@ public static class WinParticles
             flash, Sparks(Spark, 44, (980, 1100), [color]), Sparks(Kit.Art("sparkle"), 18, (300, 750), Golden), confetti)
         { PlayOnEnable = true });
     }
+
+    /// <summary>Confetti that drifts down from a line as wide as the screen.</summary>
+    public static Node ConfettiRain() => new Node("Confetti").With(new ParticleEffect(new Emitter(Confetti)
+    {
+        Rate = 9,
+        Life = (4, 6),
+        Speed = (180, 320),
+        Direction = -90,
+        Spread = 30,
+        Area = new Vector2(Screen.Width, 0),
+        Size = (16, 26),
+        Spin = (-260, 260),
+        Colors = Festive,
+    })
+    { Loops = true });
 
     public static Node StarTrail() => new Node("Trail").With(new ParticleEffect(
         Trail(Kit.Art("sparkle"), rate: 70, size: 130) with { Area = new Vector2(220) })

@@ -1,3 +1,4 @@
+using Homeward.Game.Gameplay;
 using Homeward.Game.Gameplay.Hud;
 
 namespace Homeward.Game.Rewards.Daily;
@@ -120,6 +121,8 @@ public sealed partial class DailyChallengeDialog : Dialog<ChallengeDialogContext
             coin.CoinAction(() => Pay(CoinValue));
         }
 
+        yield return Wait.Seconds(CoinSpacingSeconds);
+        MainGameController.Instance?.mainGameUIController.UpdateCoin(AccountRecord.Instance.Bills);
         OfferHome();
     }
 

@@ -23,11 +23,13 @@ public sealed class DailyChallengeGoalDialog : Dialog<DailyChallengeGoalDialogCo
         base.Show();
         SoundHelper.PlaySoundEffect(SoundConstants.Target_Appear);
         tips.Text = GoalText;
-        Timer.Schedule(StaySeconds, Close, this);
+        Timer.Schedule(StaySeconds, OnCloseClick, this);
     }
 
     /// <summary>However the banner is closed, by its timer or the back key, the clock resumes, once.</summary>
-    public override void Close()
+    public override void Close() => OnCloseClick();
+
+    public void OnCloseClick()
     {
         if (isLeaving)
             return;

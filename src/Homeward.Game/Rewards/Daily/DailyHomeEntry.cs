@@ -13,14 +13,17 @@ public sealed class DailyHomeEntry : Component
     private Image boxImg = null!;
     private AnimatedButton btn = null!;
 
+    /// <summary>The seconds until the entry unlocks.</summary>
+    private int totalTime;
+
     public static Node Build() => new DailyHomeEntry().Layout();
 
     protected override void OnFirstFrame()
     {
-        var secondsLeft = (int)(DailyChallengeManager.Instance.GetNextTime() - SyncData.GetServerTimestamp());
-        SetLocked(secondsLeft > 0);
-        if (secondsLeft > 0)
-            Run(CountDown(secondsLeft));
+        totalTime = (int)(DailyChallengeManager.Instance.GetNextTime() - SyncData.GetServerTimestamp());
+        SetLocked(totalTime > 0);
+        if (totalTime > 0)
+            Run(CountDown());
         else
             timeText.Text = "Mission";
     }
@@ -31,17 +34,20 @@ public sealed class DailyHomeEntry : Component
         Reg.PlatformAPI.ReportRealTimeEvent("daily", "entry_clk", "");
     }
 
-    private IEnumerable<Wait> CountDown(int secondsLeft)
+    private IEnumerable<Wait> CountDown()
     {
-        for (; secondsLeft > 0; secondsLeft--)
+        for (; totalTime > 0; totalTime--)
         {
-            timeText.Text = $"{secondsLeft / 3600:00}:{secondsLeft / 60 % 60:00}:{secondsLeft % 60:00}";
+            ShowTime();
             yield return Wait.Seconds(1);
         }
 
+        ShowTime();
         SetLocked(false);
         timeContainer.SetActive(false);
     }
+
+    private void ShowTime() => timeText.Text = $"{totalTime / 3600:00}:{totalTime / 60 % 60:00}:{totalTime % 60:00}";
 
     private void SetLocked(bool isLocked)
     {
