@@ -48,6 +48,18 @@ public sealed class GameDialogTests
     }
 
     [Fact]
+    public void HoldingARevealAreaHidesItsDialogUntilItIsLetGo()
+    {
+        using var game = GameSetup.Challenge.Start().WaitForTray().Tap("Pause").Wait(0.5f);
+        var dialog = game.WaitFor<PauseDialog>();
+        var area = dialog.panel.Add(new Node().Sized(200, 200).With(new HitArea(), new LoseReveal()));
+
+        game.Press(GameDriver.CentreOf(area)).Wait(0.2f);
+        Assert.False(game.Shows("Continue"));
+        Assert.True(game.Release().Shows("Continue"));
+    }
+
+    [Fact]
     public void ALostLevelListsOnlyWhatIsMissingAndReportsTheAttempt()
     {
         using var game = GameSetup.Level(new MainGameLevelData

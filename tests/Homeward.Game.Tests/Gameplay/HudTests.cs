@@ -117,6 +117,32 @@ public sealed class HudTests
         Assert.Equal(Vector2.One, throb.Node.Scale);
     }
 
+    [Fact]
+    public void AGoalStarFliesToItsEntryAndIsGone()
+    {
+        using var game = GameSetup.Level(2).Start().WaitForTray();
+        var star = Templates.Instantiate<Star>(Star.TemplatePath, game.Puzzle.root);
+        star.init(goalIndex: 0);
+
+        game.Wait(0.9f);
+        Assert.True(Vector2.Distance(game.Puzzle.mainGameUIController.levelTargetImage.Children[0].Position, star.Node.Position) < 0.01f);
+        game.Wait(0.2f);
+        Assert.False(star.IsAlive);
+    }
+
+    [Fact]
+    public void AColourBombSpinsUntilItIsStopped()
+    {
+        using var game = GameDriver.Bare();
+        var spinner = Stage.Add(new Node()).Add<ColorBombRotate>();
+        game.Wait(0.5f).Do(spinner.StopAnim);
+        var angle = spinner.Node.RotationY;
+
+        game.Wait(0.5f);
+        Assert.NotEqual(0, angle);
+        Assert.Equal(angle, spinner.Node.RotationY);
+    }
+
     [Theory]
     [InlineData("Explode6", false)]
     [InlineData("Explode1", true)]

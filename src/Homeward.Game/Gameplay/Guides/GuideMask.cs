@@ -18,7 +18,7 @@ public sealed class GuideMask : Component
     {
         var middle = Node.ToLocal(rowsCentre).Y;
         above.Node.At(0, middle + rowsHeight / 2);
-        below.Node.At(0, middle - rowsHeight / 2).Sized(Screen.Width, middle - rowsHeight / 2 + Screen.Height / 2f - PropBarHeight);
+        below.Node.At(0, middle - rowsHeight / 2 - PropBarHeight);
         Node.SetActive(true);
         foreach (var shade in (Graphic[])[above, below, propBarCover])
             shade.TweenFade(Darkness, FadeSeconds);
@@ -31,6 +31,7 @@ public sealed class GuideMask : Component
 
     private Node Layout() => Kit.Layer(nameof(GuideMask),
         Sheet(new Image(), Anchor.Bottom).Bind(out above),
-        Sheet(new Spotlight(), Anchor.Top).Bind(out below).With(new CircleShaderController(), new Mask()),
+        new Node("AbovePropBar", Sheet(new Spotlight(), Anchor.Top).Bind(out below).With(new CircleShaderController()))
+            .Sized(Screen.Size).At(0, PropBarHeight).With(new Mask()),
         Kit.Shade(0).At(Anchor.Bottom, 0, PropBarHeight / 2).Sized(Screen.Width, PropBarHeight).Bind(out propBarCover)).With(this);
 }

@@ -18,8 +18,8 @@ partial class LevelCompleteDialog
         Kit.Image(ArtFolder + "village-fete").Stretched(),
         Animal("cat", watchesAt: new(-420, -790), leapsTo: new(-325, -120), tilt: 10),
         Animal("hen", watchesAt: new(420, -785), leapsTo: new(330, -130), tilt: -10),
-        Animal("rabbit", watchesAt: new(150, -855), leapsTo: new(10, -470), tilt: -5),
-        Animal("corgi", watchesAt: new(-150, -858), leapsTo: new(0, 60), tilt: 3),
+        Animal("rabbit", watchesAt: new(150, -822), leapsTo: new(10, -470), tilt: -5),
+        Animal("corgi", watchesAt: new(-150, -832), leapsTo: new(0, 60), tilt: 3),
         Kit.Image(ArtFolder + "hedge").At(Anchor.Bottom, 0, 46))
         .With(new AlphaGroup { Alpha = 0 }, new Canvas(SortingLayer.UI, SceneryOrder)).Bind(out scenery);
 

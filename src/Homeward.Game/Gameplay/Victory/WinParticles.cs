@@ -47,7 +47,7 @@ public static class WinParticles
     /// <summary>Confetti that drifts down from a line as wide as the screen.</summary>
     public static Node ConfettiRain() => new Node("Confetti").With(new ParticleEffect(new Emitter(Confetti)
     {
-        Rate = 9,
+        Rate = 12,
         Life = (4, 6),
         Speed = (180, 320),
         Direction = -90,
@@ -57,7 +57,7 @@ public static class WinParticles
         Spin = (-260, 260),
         Colors = Festive,
     })
-    { Loops = true });
+    { Loops = true, PlayOnEnable = true });
 
     public static Node StarTrail() => new Node("Trail").With(new ParticleEffect(
         Trail(Kit.Art("sparkle"), rate: 70, size: 130) with { Area = new Vector2(220) })
