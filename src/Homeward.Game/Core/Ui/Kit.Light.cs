@@ -27,7 +27,7 @@ partial class Kit
             Colors = [Color.White, Palette.Gold, Palette.Gold],
             SizeOverLife = Twinkle,
         })
-        { Loops = true });
+        { Loops = true, PlayOnEnable = true });
 
     /// <summary>A <see cref="ParticleEffect"/> that throws one ring of sparkles each time it is played.</summary>
     public static Node SparkleBurst(float radius = 200) => new Node("SparkleBurst").With(
