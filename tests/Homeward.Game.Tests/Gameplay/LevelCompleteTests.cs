@@ -1,4 +1,6 @@
 using Homeward.Driver.Playing;
+using Homeward.Game.Core;
+using Homeward.Game.Core.Events;
 using Homeward.Game.Analytics.Config;
 using Homeward.Game.Gameplay.Victory;
 using Homeward.Game.Pictures;
