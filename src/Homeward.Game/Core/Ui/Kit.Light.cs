@@ -17,7 +17,7 @@ partial class Kit
     public static Node Glow(float size) => Image("glow", size, size).Named("Glow");
 
     /// <summary>Sparkles that come and go all over an area, about <paramref name="count"/> at a time.</summary>
-    public static Node Twinkles(float width, float height, int count = 6) => new Node("Twinkles").With(
+    public static Node Twinkles(float width, float height, int count = 6, bool playsAtOnce = true) => new Node("Twinkles").With(
         new ParticleEffect(new Emitter(Art("sparkle"))
         {
             Rate = count / TwinkleSeconds,
@@ -27,7 +27,7 @@ partial class Kit
             Colors = [Color.White, Palette.Gold, Palette.Gold],
             SizeOverLife = Twinkle,
         })
-        { Loops = true, PlayOnEnable = true });
+        { Loops = true, PlayOnEnable = playsAtOnce });
 
     /// <summary>A <see cref="ParticleEffect"/> that throws one ring of sparkles each time it is played.</summary>
     public static Node SparkleBurst(float radius = 200) => new Node("SparkleBurst").With(

@@ -13,8 +13,7 @@ partial class RewardCard
         Kit.Image("Art/Chests/card-front"),
         Kit.Text("", TextStyle.Title, 48).Sized(230, 64).At(0, 146).Bind(out titleText),
         Kit.Icon("gift", 180).At(0, 4).Bind(out icon),
-        Kit.Twinkles(220, 110, count: 10).At(0, NumberY).Bind(out addCountLoopParticle)
-            .Configure<ParticleEffect>(effect => effect.PlayOnEnable = false),
+        Kit.Twinkles(220, 110, count: 10, playsAtOnce: false).At(0, NumberY).Bind(out addCountLoopParticle),
         Kit.Text("", TextStyle.Gold, 54).Sized(190, 70).At(0, NumberY).Bind(out numText),
         Kit.SparkleBurst(130).At(0, NumberY).Bind(out addCountParticle),
         Kit.Image("Art/Chests/card-back").Bind(out bg),

@@ -35,7 +35,6 @@ public sealed class QuestNotification : Component
     private Node Layout() => Kit.Layer(nameof(QuestNotification),
         Kit.Panel(PanelStyle.Framed, 780, Height,
             QuestSummary.Build().At(0, 4).Bind(out summary),
-            Kit.Twinkles(450, 70, count: 14).At(85, -30)
-                .Configure<ParticleEffect>(effect => effect.PlayOnEnable = false).Bind(out proParticle))
+            Kit.Twinkles(450, 70, count: 14, playsAtOnce: false).At(85, -30).Bind(out proParticle))
             .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0).Bind(out banner)).With(new Canvas(SortingLayer.UI), this);
 }

@@ -41,12 +41,12 @@ public sealed class Growth_Wall_Item : Component
     private Node Layout() => Kit.Panel(PanelStyle.Row, 1020, 240,
             Kit.Image("panel-row-gold").Stretched().With(Kit.Image("rays-amber", 236, 236).At(-385, 4)).Bind(out lights),
             new Node("Icon").At(-385, 4).With(new Image()).Bind(out icon),
-            Kit.Twinkles(170, 170, 2).At(-385, 4).Bind(out iconParticle),
+            Kit.Twinkles(170, 170, 2, playsAtOnce: false).At(-385, 4).Bind(out iconParticle),
             Kit.Label("", 48).AlignLeft().Sized(730, 66).At(105, 68).Bind(out nameText),
             Kit.Caption("", 36).AlignLeft().Sized(730, 50).At(105, 14).Bind(out messageText),
             Kit.ProgressBar(730).At(105, -56).Bind(out progressSlider),
             Kit.Label("", 40).AlignLeft().Sized(660, 56).At(140, -52).Tinted(Palette.Green).Bind(out timeText)
                 .With(Kit.Icon("tick", 58).At(Anchor.Left, -40, 0)),
-            Kit.Twinkles(200, 160, 1).At(370, 0).Bind(out starParticle))
+            Kit.Twinkles(200, 160, 1, playsAtOnce: false).At(370, 0).Bind(out starParticle))
         .Named("Mission").With(this);
 }
