@@ -15,8 +15,17 @@ public sealed partial class GameMaster : Component
     /// <summary>Repeats the login of a stored user. A failure is ignored, and the user stays logged in.</summary>
     public void SyncLoginData()
     {
-        if (LoginHelper.GetLoginUserInfo() is { } user)
-            new ApiUserLogin(Node) { OnSuccess = OnLoginSuccess, OnError = OnLoginFail }.Request(user);
+        if (LoginHelper.GetLoginUserInfo() is not { } user)
+            return;
+
+        new ApiUserLogin(Node) { OnSuccess = OnReply, OnError = OnLoginFail }.Request(user);
+
+        // A reply that a logout has overtaken says nothing about whoever plays now.
+        void OnReply(string data)
+        {
+            if (LoginHelper.GetLoginUserInfo() == user)
+                OnLoginSuccess(data);
+        }
     }
 
     public void OnLoginSuccess(string data)
@@ -56,7 +65,7 @@ public sealed partial class GameMaster : Component
         userData.userTolerance.OnInit();
         TolmPictureManager.Instance.Init();
         if (KVStorage.BeganEmpty)
-            LoginFollowUp.BeginAfterLoss();
+            LoginFollowUp.BeginAsReturning();
 
         // The splash binds the bridge later in this frame, and a login sent before that could not say who it is from.
         After(Wait.EndOfFrame, SyncLoginData);
@@ -72,7 +81,7 @@ public sealed partial class GameMaster : Component
         userData.Save();
     }
 
-    // A server that has lost its database, or no longer knows this installation, opens a new account and refuses the old id.
+    // Another server, or one that has lost its database, knows the user under another id and refuses the old one.
     private static void AdoptUserId(LoginReply reply)
     {
         if (LoginHelper.GetLoginUserInfo() is not { } user || user.AuthType != reply.AuthType || user.Id == reply.UserId)
@@ -80,6 +89,8 @@ public sealed partial class GameMaster : Component
 
         (user.Id, user.Picture) = (reply.UserId, reply.ProfileUrl);
         LoginHelper.SaveUserInfo(user);
+        if (!reply.IsFirstLogin)
+            LoginFollowUp.BeginAsReturning();
     }
 
     // The platform addresses its messages to these nodes by name, and the root's broadcasts reach only what is beneath it.

@@ -74,6 +74,20 @@ public sealed class CloudSyncTests : OnlineTest
     }
 
     [Fact]
+    public void A_data_folder_that_comes_from_another_server_is_asked_before_it_replaces_the_save_here()
+    {
+        var uploaded = UploadAnnsProgress();
+        var moved = LogIn(Install(), "Ann").Tap<ChooseSyncDialog>("Close").Wait(1);
+        var user = LoginHelper.GetLoginUserInfo()!;
+        (user.Id, user.IsFirstLogin) = ("331", true);
+        LoginHelper.SaveUserInfo(user);
+
+        Settled(moved.Restart()).WaitFor<ChooseSyncDialog>();
+
+        Assert.Equal((uploaded, 60), (CloudSave(moved), moved.Coins));
+    }
+
+    [Fact]
     public void A_sync_without_a_cloud_save_uploads()
     {
         var game = LogIn(Install(), "Ann").Wait(3).Tap("Settings").Tap("Data Sync").Wait(1);

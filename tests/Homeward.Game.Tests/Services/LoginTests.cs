@@ -69,6 +69,22 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
+    public void A_slow_start_up_login_does_not_speak_for_the_next_player()
+    {
+        var game = LogIn(Install(), "Ann").Wait(3);
+        game.FoundTeam("Otters");
+        Server.Latency = 14;
+        Settled(game.Restart());
+        Server.Latency = 0;
+
+        game.Tap("Settings").Tap("Logout").Tap("Yes").Tap("Login").EnterProfile("Bob").WaitUntil(LoginHelper.IsLoggedIn);
+        var bob = LoginHelper.UserIdOrZero;
+        game.Wait(14);
+
+        Assert.Equal((bob, 0), (LoginHelper.UserIdOrZero, TeamManager.GetJoinedTeam()));
+    }
+
+    [Fact]
     public void Cancelling_the_sheet_calls_no_server_and_lets_time_run_on()
     {
         var game = Install().Tap("Connect").Tap("Login").WaitFor(LocalSocialLogin.SheetTitle).Back().WaitFor(FailureToast);

@@ -1,6 +1,8 @@
 using Homeward.Game.Services.Account;
 using Homeward.Game.Services.Login;
 using Homeward.Game.Services.Sync;
+using Login = Homeward.Game.Services.Login;
+using Sync = Homeward.Game.Services.Sync;
 
 namespace Homeward.Tools.Screens;
 
@@ -8,30 +10,31 @@ namespace Homeward.Tools.Screens;
 internal static class LoginScreens
 {
     [Shot]
-    private static GameDriver LoginInvitation() => Home().Tap("Connect").Wait(1);
+    private static GameDriver FbConnectGuideDialog() => Home().Tap("Connect").Wait(1);
 
     [Shot]
-    private static GameDriver LoginSheet() => LoginInvitation().Tap("Login").Wait(1).Type("Robin").Step(2);
+    private static GameDriver LoginSheet() => FbConnectGuideDialog().Tap("Login").Wait(1).Type("Robin").Step(2);
 
     [Shot]
-    private static GameDriver LoginFromRanking() => Home().Do(() => LoginFBGuideDialog.ShowDialog(new LoginFBGuideDialogContext())).Wait(1);
+    private static GameDriver LoginFBGuideDialog() => Home()
+        .Do(() => Login.LoginFBGuideDialog.ShowDialog(new LoginFBGuideDialogContext())).Wait(1);
 
     [Shot]
-    private static GameDriver LogoutConfirmation() => Home()
+    private static GameDriver LogoutConfirmDialog() => Home()
         .Do(() => LoginHelper.SaveUserInfo(FacebookLogin.GetTestUser()))
         .Tap("Settings").Tap("Logout").Wait(1);
 
     [Shot]
-    private static GameDriver PlayerName() => Home().Tap("Challenge").WaitFor("Your Name").Wait(1.5f);
+    private static GameDriver RenameDialog() => Home().Tap("Challenge").WaitFor("Your Name").Wait(1.5f);
 
     [Shot]
-    private static GameDriver SyncQuestion() => Home().Do(() => ChooseSyncDialog.ShowDialog()).Wait(1);
+    private static GameDriver ChooseSyncDialog() => Home().Do(() => Sync.ChooseSyncDialog.ShowDialog()).Wait(1);
 
     [Shot]
-    private static GameDriver SyncChoice()
+    private static GameDriver SelectProgressDialog()
     {
         var cloud = new SelectProgressDialogContext { level = 128, stars = 2140, coins = 12480, hintnum = 7, bighintnum = 3 };
-        return Home().Do(() => SelectProgressDialog.ShowDialog(cloud)).Wait(1);
+        return Home().Do(() => Sync.SelectProgressDialog.ShowDialog(cloud)).Wait(1);
     }
 
     private static GameDriver Home() => GameDriver

@@ -15,6 +15,9 @@ internal static class TeamScreens
     private static GameDriver TeamList() => Home().Tap("TeamTab").Wait(1);
 
     [Shot]
+    private static GameDriver TeamListOfEmptyServer() => GameDriver.TeamPlayer(new TestServer(), "Robin").Tap("TeamTab").Wait(1);
+
+    [Shot]
     private static GameDriver TeamSearch() => Home().Tap("Teams").Tap("SearchField").Type("ill").Tap("Search").Wait(1);
 
     [Shot]
@@ -28,10 +31,10 @@ internal static class TeamScreens
     private static GameDriver TeamHintsWithoutTeam() => TeamList().Tap("Hints").Wait(1);
 
     [Shot]
-    private static GameDriver TeamDetails() => TeamList().Tap("View").Wait(1);
+    private static GameDriver TeamInfoDialog() => TeamList().Tap("View").Wait(1);
 
     [Shot]
-    private static GameDriver TeamJoinReward() => TeamDetails().Tap<TeamInfoDialog>("Join").Wait(0.9f);
+    private static GameDriver TeamJoinReward() => TeamInfoDialog().Tap<TeamInfoDialog>("Join").Wait(0.9f);
 
     [Shot]
     private static GameDriver TeamMembers() => TeamJoinReward().Wait(3);
@@ -40,19 +43,19 @@ internal static class TeamScreens
     private static GameDriver TeamRequests() => TeamMembers().Tap("Hints").Tap("Help").Tap("Ask").Wait(3.5f);
 
     [Shot]
-    private static GameDriver TeamInbox() => TeamRequests().Skip(TimeSpan.FromMinutes(10)).Tap("Inbox").Wait(1);
+    private static GameDriver ReceivedHelpDialog() => TeamRequests().Skip(TimeSpan.FromMinutes(10)).Tap("Inbox").Wait(1);
 
     [Shot]
-    private static GameDriver TeamRequestsInDialog() => TeamInbox().Back().Tap("HomeTab").Tap("Teams").Wait(2);
+    private static GameDriver TeamDialog() => ReceivedHelpDialog().Back().Tap("HomeTab").Tap("Teams").Wait(2);
 
     [Shot]
-    private static GameDriver TeamIntroduction() => TeamCreate().Tap("CreateTeam").Tap("TeamInfo").Wait(1);
+    private static GameDriver TeamIntroduceDialog() => TeamCreate().Tap("CreateTeam").Tap("TeamInfo").Wait(1);
 
     [Shot]
-    private static GameDriver TeamEditor() => TeamIntroduction().Tap("Edit").Wait(1);
+    private static GameDriver TeamInfoEditorDialog() => TeamIntroduceDialog().Tap("Edit").Wait(1);
 
     [Shot]
-    private static GameDriver TeamLeave() => TeamIntroduction().Tap("Leave").Wait(1);
+    private static GameDriver QuitTeamConfirmDialog() => TeamIntroduceDialog().Tap("Leave").Wait(1);
 
     private static GameDriver Home() =>
         GameDriver.TeamPlayer(new TestServer(computerPlayers: true), "Robin").UploadStars(18, level: 24, totalStars: 200);

@@ -16,8 +16,8 @@ public static class LoginFollowUp
 
     public static void Begin() => SetDue(true);
 
-    /// <summary>For a device that has lost its progress but not its login: the cloud save is offered instead of overwritten.</summary>
-    public static void BeginAfterLoss()
+    /// <summary>For a login that outlived its progress or has met another server: the cloud save is offered, not overwritten.</summary>
+    public static void BeginAsReturning()
     {
         if (LoginHelper.GetLoginUserInfo() is not { AuthType: not AuthType.Guest } user)
             return;

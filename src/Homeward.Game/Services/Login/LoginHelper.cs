@@ -16,6 +16,10 @@ public static class LoginHelper
     /// <summary>While set, <see cref="IsLoggedIn(AuthType)"/> answers true for every kind.</summary>
     public static bool isUploadUser { get => Shared.IsUploadUser; set => Shared.IsUploadUser = value; }
 
+    public static List<JsonTree> UploadUserIDs => Shared.UploadUserIds;
+
+    public static string? SpecifyUserId { get => Shared.SpecifyUserId; set => Shared.SpecifyUserId = value; }
+
     /// <summary>The user id that calls send: "0" while nobody is logged in.</summary>
     public static string UserIdOrZero => GetLoginUserInfo()?.Id ?? "0";
 
@@ -56,5 +60,9 @@ public static class LoginHelper
         public UserInfo? User { get; set; }
 
         public bool IsUploadUser { get; set; }
+
+        public List<JsonTree> UploadUserIds { get; } = [];
+
+        public string? SpecifyUserId { get; set; }
     }
 }

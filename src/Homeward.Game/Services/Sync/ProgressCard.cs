@@ -27,7 +27,7 @@ internal sealed class ProgressCard
         Row(0, Kit.Icon("star", 76)),
         Row(1, Kit.Icon("coin", 72)),
         Row(2, Booster("icon-refresh")),
-        Row(3, Booster("Art/Pictures/hammer")),
+        Row(3, Booster("icon-hammer")),
         Row(4, Booster("icon-rotate")),
         Kit.Icon("tick", 110).At(Anchor.TopRight, -48, -48).Bind(out tick));
 

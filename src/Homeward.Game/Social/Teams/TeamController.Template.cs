@@ -41,7 +41,7 @@ partial class TeamController
     {
         var teamList = new TeamTab("Join", 0, 3, Kit.Layer("TeamListTab",
             EventPicture().At(Anchor.Top, 0, -155),
-            TeamSearchPanel.Build(TeamUi.List(out teamsScrollview)).Stretched(new Insets(0, 290, 0, 0))));
+            TeamSearchPanel.Build(RecommendedTeams()).Stretched(new Insets(0, 290, 0, 0))));
         var create = new TeamTab("Create", 1, 3, TeamCreatePanel.Build().Bind(out teamCreatePanel));
         var askHelp = new TeamTab("Hints", 2, 3,
             TeamAskHelpPanel.Build("Join a team to ask your team mates for hints.").Bind(out unJoinedTeamHelpPanel));
@@ -57,6 +57,10 @@ partial class TeamController
         joinedTeamPagesController = new JoinedTeamPagesController(this, myTeam, askHelp);
         return Paper("InTeam", bottom, myTeam.Node, askHelp.Node);
     }
+
+    private Node RecommendedTeams() => Kit.Layer("Recommended",
+        TeamUi.List(out teamsScrollview),
+        TeamUi.Notice("team", "There is no team to join yet.\nWhy not create one?").Hidden().Bind(out noTeamsNotice));
 
     private Node EventPicture() => Kit.Image("Art/Teams/event").Named("TeamEvent")
         .Pressable(OnTeamEventPicClick).Configure<AnimatedButton>(button => button.hasAnim = false)

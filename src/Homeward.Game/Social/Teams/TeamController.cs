@@ -18,6 +18,7 @@ public sealed partial class TeamController : TabPage
     private Node JoinedTeamContainer = null!;
     private Node loadingImg = null!;
     private ScrollView teamsScrollview = null!;
+    private Node noTeamsNotice = null!;
     private TeamCreatePanel teamCreatePanel = null!;
     private TeamAskHelpPanel teamHelpPanel = null!;
     private TeamAskHelpPanel unJoinedTeamHelpPanel = null!;
@@ -194,6 +195,7 @@ public sealed partial class TeamController : TabPage
         if (!Node.IsActiveInTree)
             return;
 
+        noTeamsNotice.SetActive(false);
         new ApiTeamsList(Node) { OnSuccess = OnRecommendTeamsSuccess, OnError = OnRecommendTeamsFail }.Request();
         HideLoading();
     }
@@ -202,6 +204,7 @@ public sealed partial class TeamController : TabPage
     {
         HideLoading();
         ShowRecommendTeams(ApiTeamsList.ParseResponse(data) ?? []);
+        noTeamsNotice.SetActive(TeamsListItems.Count == 0);
     }
 
     private void OnRecommendTeamsFail(string msg, int code)

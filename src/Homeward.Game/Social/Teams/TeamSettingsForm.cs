@@ -29,7 +29,8 @@ public sealed class TeamSettingsForm : Component
     public bool IsOpen => teamSwitchType != Closed;
 
     /// <summary>560 high.</summary>
-    public static Node Build(float width) => new TeamSettingsForm().Layout(width);
+    public static Node Build(float width, Action onStarsLeft, Action onStarsRight, Action onSwitchType) =>
+        new TeamSettingsForm().Layout(width, onStarsLeft, onStarsRight, onSwitchType);
 
     /// <summary>The words over a text field.</summary>
     public static Node FieldTitle(string text, float width) => Kit.Label(text).AlignLeft().Sized(width - 24, 58);
@@ -48,19 +49,19 @@ public sealed class TeamSettingsForm : Component
         switchTypeText.Text = IsOpen ? "Open" : "Closed";
     }
 
-    public void OnRequireLevelRightClick()
+    public void NextRequirement()
     {
         Requirement = stars.FirstOrDefault(step => step > Requirement, stars[0]);
         UpdateView();
     }
 
-    public void OnRequireLevelLeftClick()
+    public void PreviousRequirement()
     {
         Requirement = stars.LastOrDefault(step => step < Requirement, stars[^1]);
         UpdateView();
     }
 
-    public void OnSwitchTypeClick()
+    public void SwitchType()
     {
         teamSwitchType = IsOpen ? Closed : Open;
         UpdateView();
@@ -75,7 +76,7 @@ public sealed class TeamSettingsForm : Component
 
     private static Node Value(string text, out Label label) => Kit.Text(text, TextStyle.Light, 46).Snug().Bind(out label);
 
-    private Node Layout(float width)
+    private Node Layout(float width, Action onStarsLeft, Action onStarsRight, Action onSwitchType)
     {
         var description = Kit.TextField("DescriptionField", "What is your team about?", width, LongestInput).Sized(width, 240);
         foreach (var label in description.GetAllInChildren<Label>(includeInactive: true))
@@ -87,9 +88,8 @@ public sealed class TeamSettingsForm : Component
         return Kit.Group("Settings",
             FieldTitle("Description", width).At(0, 250),
             description.At(0, 98).Bind(out descInputField),
-            Chooser("Team type", "Type", width, OnSwitchTypeClick, OnSwitchTypeClick, Value("Open", out switchTypeText).At(0, 2))
-                .At(0, -100),
-            Chooser("Stars to join", "Stars", width, OnRequireLevelLeftClick, OnRequireLevelRightClick,
+            Chooser("Team type", "Type", width, onSwitchType, onSwitchType, Value("Open", out switchTypeText).At(0, 2)).At(0, -100),
+            Chooser("Stars to join", "Stars", width, onStarsLeft, onStarsRight,
                 Kit.Row(8, Kit.Icon("star", 56), Value($"{Requirement}", out requireLevelText)).At(0, 2)).At(0, -222)).With(this);
     }
 }

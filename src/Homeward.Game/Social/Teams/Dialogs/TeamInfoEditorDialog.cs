@@ -33,6 +33,12 @@ public sealed class TeamInfoEditorDialog : Dialog<TeamInfoDialogContext>
         settings.Load(teamInfo);
     }
 
+    public void OnRequireLevelLeftClick() => settings.PreviousRequirement();
+
+    public void OnRequireLevelRightClick() => settings.NextRequirement();
+
+    public void OnSwitchTypeClick() => settings.SwitchType();
+
     public void OnSaveClicked()
     {
         if (!isSaveClicked)
@@ -92,7 +98,8 @@ public sealed class TeamInfoEditorDialog : Dialog<TeamInfoDialogContext>
     private Node Layout() => Kit.Dialog(this, new DialogFrame("Edit Team", 1140) { Width = TeamUi.DialogWidth, OnClose = OnCloseClicked },
         Kit.Icon(TeamUi.Crest, 140).At(-340, 370),
         Kit.Label("", 56).AlignLeft().Sized(650, 78).At(70, 372).Bind(out name),
-        TeamSettingsForm.Build(TeamUi.DialogRowWidth).At(0, 0).Bind(out settings),
+        TeamSettingsForm.Build(TeamUi.DialogRowWidth, OnRequireLevelLeftClick, OnRequireLevelRightClick, OnSwitchTypeClick)
+            .Bind(out settings),
         Kit.Button("Save", ButtonStyle.Green, OnSaveClicked).At(0, -400),
         Kit.Spinner().Bind(out loadingImg));
 }

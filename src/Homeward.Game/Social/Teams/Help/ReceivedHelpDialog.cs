@@ -71,13 +71,13 @@ public sealed class ReceivedHelpDialog : Dialog<TeamInfoDialogContext>
     protected override void OnCreated()
     {
         HintExchange.Current.Claimed += OnReceiveSuccess;
-        HintExchange.Current.ClaimFailed += HideLoading;
+        HintExchange.Current.ClaimFailed += OnReceiveFail;
     }
 
     protected override void OnDestroyed()
     {
         HintExchange.Current.Claimed -= OnReceiveSuccess;
-        HintExchange.Current.ClaimFailed -= HideLoading;
+        HintExchange.Current.ClaimFailed -= OnReceiveFail;
     }
 
     private void OnReceiveSuccess(int hintId)
@@ -89,6 +89,8 @@ public sealed class ReceivedHelpDialog : Dialog<TeamInfoDialogContext>
         listData.RemoveAll(hint => hint.ReceiveHelpId == hintId);
         SetListData();
     }
+
+    private void OnReceiveFail() => HideLoading();
 
     private void HideLoading() => loadingImage.SetActive(false);
 

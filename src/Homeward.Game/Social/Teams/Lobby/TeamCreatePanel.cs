@@ -28,6 +28,12 @@ public sealed class TeamCreatePanel : Component
 
     public void ChangeCreateClicked(bool isClicked) => isCreateClicked = isClicked;
 
+    public void OnRequireLevelLeftClick() => settings.PreviousRequirement();
+
+    public void OnRequireLevelRightClick() => settings.NextRequirement();
+
+    public void OnSwitchTypeClick() => settings.SwitchType();
+
     public void OnCreateButtonClick()
     {
         if (isCreateClicked)
@@ -121,7 +127,8 @@ public sealed class TeamCreatePanel : Component
         TeamSettingsForm.FieldTitle("Team name", FormWidth).At(0, 370),
         Kit.TextField("NameField", $"{ShortestName} to {LongestName} characters", FormWidth, 2 * LongestName)
             .At(0, 286).Bind(out nameInputField),
-        TeamSettingsForm.Build(FormWidth).At(0, -66).Bind(out settings),
+        TeamSettingsForm.Build(FormWidth, OnRequireLevelLeftClick, OnRequireLevelRightClick, OnSwitchTypeClick)
+            .At(0, -66).Bind(out settings),
         Kit.Divider(FormWidth).At(0, -380),
         Kit.Caption($"You need {StarsToFound} stars to create a team.", 38).At(0, -430),
         Kit.PriceButton("Create", Price, ButtonStyle.Green, OnCreateButtonClick, 560).Named("CreateTeam").At(0, -552),
