@@ -29,7 +29,11 @@ public sealed class DamagedDatabaseTests : ServerTest
         new Random(1).NextBytes(garbage);
         byte[] damaged = [];
 
-        await RestartServer(() => File.WriteAllBytes(DatabasePath, damaged = [.. File.ReadAllBytes(DatabasePath)[..soundBytes], .. garbage]));
+        await RestartServer(() =>
+        {
+            damaged = [.. File.ReadAllBytes(DatabasePath)[..soundBytes], .. garbage];
+            File.WriteAllBytes(DatabasePath, damaged);
+        });
 
         Assert.True((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
         Assert.Equal(damaged, await File.ReadAllBytesAsync(DatabasePath + ".unreadable"));

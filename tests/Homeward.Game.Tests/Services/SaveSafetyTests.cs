@@ -14,7 +14,7 @@ using Homeward.Platform.Bridge;
 
 namespace Homeward.Game.Tests.Services;
 
-/// <summary>Damaged files and refused writes. The tools' "saves" command does the same to the real process with kills and a full disk.</summary>
+/// <summary>Damaged files and refused writes. The tools' "saves" command adds kills and a really full disk.</summary>
 public sealed class SaveSafetyTests : OnlineTest
 {
     private const int Level = 30;

@@ -8,7 +8,10 @@ namespace Homeward.Tools.Saves;
 internal static class KillTrial
 {
     private const int Players = 3;
+
+    // The shop is visited without end, but a start may bring the database only one transaction, which is sure of four changes.
     private const int MaxChanges = 12;
+    private const int MaxDatabaseChanges = 4;
 
     public static bool Run(int count)
     {
@@ -53,7 +56,8 @@ internal static class KillTrial
         var before = SavedState.Of(shopper.Folder);
         var started = File.GetLastWriteTimeUtc(log);
 
-        var outcome = shopper.Play(file, Random.Shared.Next(1, MaxChanges + 1), game => game.Kill());
+        var changes = 1 + Random.Shared.Next(file == SavedState.Database ? MaxDatabaseChanges : MaxChanges);
+        var outcome = shopper.Play(file, changes, game => game.Kill());
 
         var visits = File.ReadLines(log).Count(line => line.Contains("\"name\":\"shop_open\"", StringComparison.Ordinal));
         var after = SavedState.Of(shopper.Folder);
@@ -61,7 +65,8 @@ internal static class KillTrial
         if (!isSound)
             Console.Error.WriteLine(Invariant($"{shopper.Folder}: {outcome} after {visits} visits\n  before: {before}\n  after: {after}"));
 
-        var wasHalfWritten = Directory.GetFiles(shopper.Folder, file + "?*").Any(path => File.GetLastWriteTimeUtc(path) > started);
+        var leftover = Path.Join(shopper.Folder, file + (file == SavedState.Database ? "-journal" : ".tmp"));
+        var wasHalfWritten = File.GetLastWriteTimeUtc(leftover) >= started;
         var foundPrevious = file switch
         {
             SavedState.Store => after.ShopOpenings < before.ShopOpenings + visits,

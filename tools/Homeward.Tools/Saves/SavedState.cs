@@ -60,7 +60,8 @@ internal sealed record SavedState(int Level, int Coins, int ShopOpenings, int Sh
     {
         try
         {
-            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+            using var connection = new SqliteConnection(settings.ConnectionString);
             connection.Open();
             using var check = new SqliteCommand("PRAGMA integrity_check", connection);
             using var save = new SqliteCommand("SELECT progress FROM saves", connection);
