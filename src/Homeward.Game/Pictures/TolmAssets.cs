@@ -13,12 +13,13 @@ public sealed class TolmAssets : MonoSingleton<TolmAssets>
 
     public Sprite GetGameBgSprite() => Get(gameBgSprites, "GameBg", Math.Clamp(TolmPictureManager.Instance.Stage, 1, LastChapter));
 
-    public Sprite LoadTexture2DToSprite(string path) => Sprite.Load(path);
+    /// <summary>Vector art keeps its transparency whatever <paramref name="hasAlpha"/> says.</summary>
+    public Sprite LoadTexture2DToSprite(string path, bool hasAlpha) => Sprite.Load(path);
 
     private Sprite Get(Dictionary<int, Sprite> cache, string folder, int key)
     {
         if (!cache.TryGetValue(key, out var sprite))
-            cache[key] = sprite = LoadTexture2DToSprite(FormattableString.Invariant($"Sprites/{folder}/chapter_{key}"));
+            cache[key] = sprite = LoadTexture2DToSprite(FormattableString.Invariant($"Sprites/{folder}/chapter_{key}"), hasAlpha: true);
         return sprite;
     }
 }

@@ -2,12 +2,14 @@ using System.Text.Json;
 
 namespace Homeward.Game.Pictures;
 
-/// <summary>Which picture is being built and how far. Only the stage and the waiting stars are stored; the rest follows.</summary>
+/// <summary>Which picture is being built and how far. Progress is not stored: it follows from the stage and the stars.</summary>
 public sealed class TolmPictureManager
 {
     public const string KEY_PIC_BUILD_STAGE = "PIC_BUILD_STAGE";
     public const string KEY_PIC_BUILD_STARS_APPENDING = "PIC_BUILD_STARS_APPENDING";
     public const string PictureListPath = "Config/TolmPicture/pictures";
+
+    private const string ChestDueKey = "PIC_BUILD_CHEST_DUE";
 
     private readonly List<PictureBuild> builds = [];
 
@@ -31,6 +33,22 @@ public sealed class TolmPictureManager
 
     /// <summary>The last picture is reached, so there is no chapter left to unlock.</summary>
     public bool IsMaxState => Stage >= pictures.Count - 1;
+
+    /// <summary>
+    /// The current chapter is unlocked but its chest has not paid yet. A change reaches the disk with the store's next flush,
+    /// so that it is written together with the new stage, or with the reward.
+    /// </summary>
+    public bool IsChestDue
+    {
+        get => KVStorage.HasKey(ChestDueKey);
+        set
+        {
+            if (value)
+                KVStorage.SetBool(ChestDueKey, true);
+            else
+                KVStorage.DeleteKey(ChestDueKey);
+        }
+    }
 
     /// <summary>Does nothing itself: reaching the instance to call it is what loads the list.</summary>
     public void Init()
@@ -68,9 +86,10 @@ public sealed class TolmPictureManager
         Store(KEY_PIC_BUILD_STAGE, Stage);
     }
 
-    /// <summary>Takes the stage of a cloud save. The waiting stars belonged to the progress that it replaces.</summary>
+    /// <summary>Takes the stage of a cloud save. Waiting stars and an unpaid chest belonged to the progress that it replaces.</summary>
     public void SyncData(int stage)
     {
+        IsChestDue = false;
         KVStorage.SetInt(KEY_PIC_BUILD_STARS_APPENDING, 0);
         Store(KEY_PIC_BUILD_STAGE, stage);
         LoadConfig();

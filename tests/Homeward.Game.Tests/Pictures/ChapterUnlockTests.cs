@@ -2,6 +2,7 @@ using Homeward.Game.Pictures;
 using Homeward.Game.Pictures.Book;
 using Homeward.Game.Pictures.Home;
 using Homeward.Game.Rewards;
+using Homeward.Game.Rewards.Chests;
 
 namespace Homeward.Game.Tests.Pictures;
 
@@ -43,6 +44,45 @@ public class ChapterUnlockTests
 
         Assert.Equal(0, Manager.Stage);
         Assert.True(WaitForContinue(game).Shows("-chapter 1-"));
+    }
+
+    [Fact]
+    public void A_game_killed_between_the_book_and_its_chest_pays_the_chest_once_at_the_next_start()
+    {
+        using var game = PictureSave.Home(stage: 0, missing: 0);
+        var coinsBefore = game.Coins;
+        WaitForContinue(game).Tap("Continue").WaitUntil(() => Manager.Stage == 1);
+        Assert.Equal(coinsBefore, game.Coins);
+
+        game.Kill().Restart().WaitFor<OpenRewardsChestDialog>();
+        var coinsPaid = game.Coins;
+        Assert.True(coinsPaid > coinsBefore);
+
+        game.Kill().Restart().Wait(3);
+        Assert.Equal((1, coinsPaid, false), (Manager.Stage, game.Coins, game.Shows<OpenRewardsChestDialog>()));
+    }
+
+    [Fact]
+    public void A_tap_on_the_picture_just_before_the_chest_does_not_reopen_the_book()
+    {
+        using var game = PictureSave.Home(stage: 0, missing: 0);
+
+        WaitForContinue(game).Tap("Continue").WaitUntil(() => Manager.Stage == 1).Tap("Picture").Wait(1);
+
+        Assert.Equal((true, false), (game.Shows<OpenRewardsChestDialog>(), game.Shows<ChapterBookDialog>()));
+    }
+
+    [Fact]
+    public void Stars_enough_for_two_pictures_pay_both_chests()
+    {
+        using var game = GameDriver.Start(Save.At(level: 40).AtPicture(1, missing: 0).With(() => Manager.SyncData(0)));
+
+        WaitForContinue(game).Tap("Continue").WaitFor<OpenRewardsChestDialog>();
+        WaitForContinue(game).Tap("Continue").WaitUntilGone<ChapterBookDialog>().Wait(1);
+        game.Tap("TapToOpen").Tap("OK").Wait(2).OpenChest().Wait(5);
+
+        Assert.Equal((2, 2), (Manager.Stage, game.Events.Count(e => e.Action == "chest_claim")));
+        Assert.True(game.CanTap("Challenge"));
     }
 
     [Fact]

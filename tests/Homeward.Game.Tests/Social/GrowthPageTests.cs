@@ -49,10 +49,10 @@ public sealed class GrowthPageTests : LeagueTest
     {
         Game.Tap("ProfileTab").WaitFor("Please Login Facebook").Wait(0.5f).Tap<GrowthViewController>("Login").Wait(1);
         Game.Tap("Login").EnterProfile("Robin").WaitFor("Robin").Wait(4);
-        Assert.Equal(["Robin"], TextsOf(Game.Find<AchievementGroup>()!));
+        Assert.Equal(["Medals", "Robin"], TextsOf(Game.Find<AchievementGroup>()!));
         Assert.False(Game.CanTap("Login"));
 
         Game.Tap("Settings").Tap("Logout").Tap("Yes").WaitFor("Please Login FaceBook");
-        Assert.Equal(["Login"], TextsOf(Game.Find<AchievementGroup>()!));
+        Assert.Equal(["Medals", "Login"], TextsOf(Game.Find<AchievementGroup>()!));
     }
 }

@@ -22,18 +22,18 @@ internal static class HomeScreens
         [Kit.Art("coin"), Kit.Art("gift")])).Wait(1);
 
     [Shot]
-    private static GameDriver Settings() => Home().Tap("Settings").Wait(1).Tap("Music").Wait(1);
+    private static GameDriver SettingDialog() => Home().Tap("Settings").Wait(1).Tap("Music").Wait(1);
 
     [Shot]
-    private static GameDriver RateUs() => Settings().Tap("Rate Us").Wait(1);
+    private static GameDriver RateUsDialog() => SettingDialog().Tap("Rate Us").Wait(1);
 
     [Shot]
     private static GameDriver RateUsFeedback() => Rate(stars: 3);
 
     [Shot]
-    private static GameDriver RateUsInStore() => Rate(stars: 5);
+    private static GameDriver RateUsSubmitDialog() => Rate(stars: 5);
 
     private static GameDriver Open(int level) => GameDriver.Start(Save.At(level, coins: 1260, stars: 6)).WaitForScene("Home").Wait(1);
 
-    private static GameDriver Rate(int stars) => RateUs().TapAt(GameDriver.CentreOf(Stage.Find($"Star{stars}")!)).Wait(1);
+    private static GameDriver Rate(int stars) => RateUsDialog().TapAt(GameDriver.CentreOf(Stage.Find($"Star{stars}")!)).Wait(1);
 }

@@ -2,6 +2,7 @@ using Homeward.Game.Core.Dialogs;
 using Homeward.Game.Rewards;
 using Homeward.Game.Rewards.Chests;
 using Homeward.Game.Rewards.Quests;
+using Chest = Homeward.Game.Rewards.Chests.OpenRewardsChestDialog;
 
 namespace Homeward.Tools.Screens;
 
@@ -12,27 +13,28 @@ internal static class RewardScreens
     private static GameDriver HomeWithChestAndEgg() => Home(Save.At(level: 25, coins: 260).WithChestsOpened(20).WithEggDue());
 
     [Shot]
-    private static GameDriver LevelChestLocked() => Home(Save.At(level: 24).WithChestsOpened(20)).Tap<LevelChestButton>().Wait(1);
+    private static GameDriver OpenUnEnableStarChestDialog() =>
+        Home(Save.At(level: 24).WithChestsOpened(20)).Tap<LevelChestButton>().Wait(1);
 
     [Shot]
-    private static GameDriver LevelChest() => HomeWithChestAndEgg().Tap<LevelChestButton>().Wait(1.4f);
+    private static GameDriver OpenRewardsChestDialog() => HomeWithChestAndEgg().Tap<LevelChestButton>().Wait(1.4f);
 
     [Shot]
-    private static GameDriver LevelChestOpened() => LevelChest().Tap("TapToOpen").Wait(6);
+    private static GameDriver LevelChestOpened() => OpenRewardsChestDialog().Tap("TapToOpen").Wait(6);
 
     [Shot]
-    private static GameDriver ChapterChestOpened() => HomeWithChestAndEgg().Do(() => OpenRewardsChestDialog.ShowDialog(
-        OpenRewardsChestDialog.RedChest, [Item(RewardType.Coin, 1000), Item(RewardType.Refresh, 2), Item(RewardType.Rotate, 3)], null))
+    private static GameDriver ChapterChestOpened() => HomeWithChestAndEgg().Do(() => Chest.ShowDialog(
+        Chest.RedChest, [Item(RewardType.Coin, 1000), Item(RewardType.Refresh, 2), Item(RewardType.Rotate, 3)], null))
         .Wait(1.4f).Tap("TapToOpen").Wait(8);
 
     [Shot]
-    private static GameDriver GoldenEggs() => HomeWithChestAndEgg().Tap("Bonus").Wait(4);
+    private static GameDriver DailyBounsDialog() => HomeWithChestAndEgg().Tap("Bonus").Wait(4);
 
     [Shot]
-    private static GameDriver GoldenEggCracking() => GoldenEggs().Tap("Egg4").Wait(1);
+    private static GameDriver GoldenEggCracking() => DailyBounsDialog().Tap("Egg4").Wait(1);
 
     [Shot]
-    private static GameDriver GoldenEggsRevealed() => GoldenEggs().Tap("Egg4").Wait(6);
+    private static GameDriver GoldenEggsRevealed() => DailyBounsDialog().Tap("Egg4").Wait(6);
 
     [Shot]
     private static GameDriver Quests() => QuestsUnderWay().Do(() => DialogUtil.ShowDialog(nameof(QuestsDialog))).Wait(1.5f);

@@ -22,6 +22,9 @@ public sealed class AutoFlip(BookPro book, AnimatedButton preBtn, AnimatedButton
 
     public float TimeBetweenPages { get; set; } = 5;
 
+    /// <summary>Has no effect: only <see cref="StartFlipping"/> starts the slideshow.</summary>
+    public bool AutoStartFlip { get; set; } = true;
+
     public static void BtnChangeState(AnimatedButton btn, bool isShow)
     {
         var node = btn.Node;

@@ -23,8 +23,9 @@ partial class BookPage
             Kit.Body("Collect stars to unlock this chapter.", 38).Tinted(Palette.SoftInk).Sized(480, 140).At(0, -420)).Bind(out lockGroup),
         Kit.Ribbon("", 720).Scaled(0.9f).At(0, -250).Bind(out titleImg).Bind(out subtitle),
         Kit.Body("", 36).Sized(690, 200).At(0, -425).Named("Detail").Bind(out detailTxt),
-        Kit.Icon("star", 50).At(-50, -550),
-        Kit.Label("", 36).AlignLeft().Sized(160, 50).At(62, -552).Named("Stars").Bind(out starsCountTxt),
+        Kit.Caption("Complete at").AlignRight().Sized(220, 50).At(-80, -552),
+        Kit.Icon("star", 50).At(64, -550),
+        Kit.Label("", 36).AlignLeft().Sized(110, 50).At(150, -552).Named("Stars").Bind(out starsCountTxt),
         Kit.Group("Celebration",
             Kit.Group("Unlocked", Kit.Glow(640), Kit.Text("Chapter\nUnlocked!", TextStyle.Gold, 104).Sized(640, 300))
                 .At(0, -Rise).Hidden().Bind(out unlockTxtImg),

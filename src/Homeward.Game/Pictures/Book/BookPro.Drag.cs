@@ -82,7 +82,7 @@ partial class BookPro : IPointerDownHandler, IPointerUpHandler
     private void Settle(Vector2 bookCorner, Action land)
     {
         tweening = true;
-        Tween.Value(() => follow, TweenUpdate, bookCorner * ReleaseReach, ReleaseSeconds).WithTarget(Node).OnComplete(() =>
+        Release.Tween.ValueTo(Node, follow, bookCorner * ReleaseReach, ReleaseSeconds, TweenUpdate, () =>
         {
             land();
             tweening = false;

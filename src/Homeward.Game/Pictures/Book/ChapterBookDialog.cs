@@ -29,6 +29,7 @@ public sealed partial class ChapterBookDialog : Dialog<ChapterBookDialogContext>
     /// <summary>Runs after the stage has advanced, so the stage is the number of the chapter just unlocked.</summary>
     public static void OpenRewardChest()
     {
+        TolmPictureManager.Instance.IsChestDue = false;
         if (RewardCenter.Instance.GetChapterReward(TolmPictureManager.Instance.Stage) is not { } items)
             return;
 

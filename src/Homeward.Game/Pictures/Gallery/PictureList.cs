@@ -144,10 +144,12 @@ public sealed class PictureList(HomeTransitionAnim homeTransitionAnim) : Compone
         foreach (var container in cellContainers.Where((_, index) => index < first || index >= end))
             RecycleCell(container);
         for (var index = first; index < end; index++)
-            (cellContainers[index].Element ??= GetCellElement()).SetData(models[index]);
+            ElementInit(cellContainers[index], models[index]);
         minCellIndex = first;
         maxCellIndex = end;
     }
+
+    private void ElementInit(PictureCellContainer container, PictureBuild model) => (container.Element ??= GetCellElement()).SetData(model);
 
     private PictureCell GetCellElement() =>
         cellReusePool.TryPop(out var cell) ? cell : Node.Add(PictureCell.Create()).Require<PictureCell>();

@@ -22,7 +22,7 @@ public sealed class HomeTolmPicture(BuildProgress buildProgress, HomeController 
     public void CreateBuilding(bool isInit)
     {
         if (Pictures.GetPictureBuild(Pictures.Stage) is { } build)
-            SetProgress(build, isInit, CanUnlock(build) ? UnlockOpenBook : null);
+            SetProgress(build, isInit, CanUnlock(build) ? () => UnlockOpenBook(build) : null);
     }
 
     /// <summary>Applies the waiting stars, whatever number was displayed.</summary>
@@ -48,13 +48,16 @@ public sealed class HomeTolmPicture(BuildProgress buildProgress, HomeController 
         var unlocks = CanUnlock(pictureBuild);
         if (unlocks)
             homeController.LockScreen();
-        SetProgress(pictureBuild, isInit: false, unlocks ? UnlockOpenBook : null);
+        SetProgress(pictureBuild, isInit: false, unlocks ? () => UnlockOpenBook(pictureBuild) : null);
     }
 
-    public void UnlockOpenBook() => ChapterBookDialog.ShowDialog(BuildNext, new BookFlyData(buildProgress.TargetPosition), false);
+    public void UnlockOpenBook(PictureBuild pictureBuild) =>
+        ChapterBookDialog.ShowDialog(() => BuildNext(pictureBuild), new BookFlyData(buildProgress.TargetPosition), false);
 
-    public void BuildNext()
+    /// <summary>Goes on from the finished picture. Its chest follows when the bars are back, or else on the next visit to Home.</summary>
+    public void BuildNext(PictureBuild pictureBuild)
     {
+        Pictures.IsChestDue = true;
         Pictures.NextStage();
         Pictures.SaveBuildProgress(Pictures.Stage, AccountRecord.Instance.Stars);
         CreateBuilding(isInit: false);
@@ -67,13 +70,28 @@ public sealed class HomeTolmPicture(BuildProgress buildProgress, HomeController 
 
     public void OnTolmPictureClick()
     {
+        // One tap too many on Continue lands here, and would open the book again over the chest.
+        if (Pictures.IsChestDue)
+            return;
+
         homeTransitionAnim.Hide(null);
         ChapterBookDialog.ShowDialog(null, null, false);
         Reg.PlatformAPI.ReportEvent("home_page", "click_chapter", "");
         FirebaseAnalyticsUtil.RecordUserBehavior("Home_bg");
     }
 
-    protected override void OnFirstFrame() => CreateBuilding(isInit: true);
+    /// <summary>A hook for debugging aids. Home has none.</summary>
+    public void TestLogic() { }
+
+    protected override void OnFirstFrame()
+    {
+        CreateBuilding(isInit: true);
+        EngineGameEvents.TestLogic.AddListener(TestLogic);
+        if (Pictures.IsChestDue)
+            ChapterBookDialog.OpenRewardChest();
+    }
+
+    protected override void OnDestroyed() => EngineGameEvents.TestLogic.RemoveListener(TestLogic);
 
     private static bool CanUnlock(PictureBuild build) => build.isFull && !Pictures.IsMaxState;
 }

@@ -51,6 +51,7 @@ public sealed partial class OpenRewardsChestDialog : Dialog<OpenRewardsChestDial
         IsWithAnim = true;
 
         openChestAnim.OnOpen = OnOpenChestProgress;
+        openChestAnim.OnOpenComplete = OnOpenChestComplete;
         okButton.Node.SetScale(0);
         SelectBox(dialogContext.Type);
         SetCardList();
@@ -150,9 +151,15 @@ public sealed partial class OpenRewardsChestDialog : Dialog<OpenRewardsChestDial
 
     private void PlayFinalAnim()
     {
-        new Sequence().WithTarget(this).Append(Grow(okButton.Node)).AppendInterval(FinalPause);
+        new Sequence().WithTarget(this).Append(Grow(okButton.Node)).AppendInterval(FinalPause).OnComplete(OnAllAnimsComplete);
         openChestAnim.OnAllCardsShowEnd();
     }
+
+    /// <summary>Nothing waits for the lid: the cards set the pace.</summary>
+    private void OnOpenChestComplete() { }
+
+    /// <summary>Nothing follows the show by itself: the dialog waits for OK.</summary>
+    private void OnAllAnimsComplete() { }
 
     private void OnOkClick()
     {

@@ -2,21 +2,21 @@ using Homeward.Game.Shell.Home;
 
 namespace Homeward.Game.Social.Growth;
 
-/// <summary>The home screen's way to the profile, which carries the name that the player is logged in under.</summary>
+/// <summary>The home screen's way to the profile and its medals. A tag on it shows the player's name, or invites a login.</summary>
 public sealed class AchievementGroup(Label label) : Component
 {
     private static readonly Vector2 NamePosition = new(-84, 5);
     private static readonly Vector2 LoginPosition = new(-72, 5);
 
-    // The positions are measured from here, near the right end of the caption's pill.
-    private static readonly Vector2 LabelAnchor = new(0.92f, 0.45f);
+    // The positions are measured from here, the right end of the tag.
+    private static readonly Vector2 LabelAnchor = new(1, 0.5f);
 
     public static Node Build(Action onClick)
     {
-        var entry = HomeEntry.Build("Medals", "medal", onClick);
-        var label = entry.GetInChildren<Label>(includeInactive: true)!;
-        label.Node.Anchored(LabelAnchor, LabelAnchor).Sized(140, 48);
-        return entry.With(new AchievementGroup(label));
+        var tag = Kit.Image("button-blue-small", 196, 70).Named("NameTag").At(0, 118).With(new HitArea()).With(
+            Kit.Icon("icon-person", 36).At(Anchor.Left, 32, 6),
+            Kit.Text("", TextStyle.Light, 34).Sized(124, 46).Anchored(LabelAnchor, LabelAnchor).Bind(out Label label));
+        return HomeEntry.Build("Medals", "medal", onClick).With(tag).With(new AchievementGroup(label));
     }
 
     protected override void OnFirstFrame()
