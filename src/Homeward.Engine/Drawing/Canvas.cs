@@ -13,6 +13,9 @@ public sealed class Canvas(SortingLayer layer, int order = 0) : Component
 
     public int Order { get; set; } = order;
 
+    /// <summary>Above 0, sinks the whole branch, nested canvases too, behind everything of lesser depth in its layer.</summary>
+    public int Depth { get; set; }
+
     /// <summary>When false a nested canvas has no effect.</summary>
     public bool OverrideSorting { get; set; } = true;
 }

@@ -27,7 +27,7 @@ internal sealed class DrawList
         items.Clear();
         clips.Clear();
         forPointer = pointer;
-        Visit(App.Current.Tree.Root, view, new Inherited(SortingLayer.Default, 0, 1, NoClip, true));
+        Visit(App.Current.Tree.Root, view, new Inherited(SortingLayer.Default, 0, 0, 1, NoClip, true));
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
     }
 
@@ -69,7 +69,8 @@ internal sealed class DrawList
         {
             if (components[i] is Canvas { Enabled: true, OverrideSorting: true } canvas)
             {
-                state = state with { Layer = canvas.Layer, Order = canvas.Order, Clip = NoClip };
+                var depth = Math.Min(state.Depth + canvas.Depth, byte.MaxValue);
+                state = state with { Layer = canvas.Layer, Depth = depth, Order = canvas.Order, Clip = NoClip };
             }
             else if (components[i] is AlphaGroup { Enabled: true } group)
             {
@@ -84,11 +85,12 @@ internal sealed class DrawList
         return true;
     }
 
-    private long SortKey(in Inherited state) => (long)state.Layer << 56 | ((long)state.Order - int.MinValue) << 24 | (uint)items.Count;
+    private long SortKey(in Inherited state) =>
+        (long)state.Layer << 60 | (long)(byte.MaxValue - state.Depth) << 52 | ((long)state.Order - int.MinValue) << 20 | (uint)items.Count;
 
     public readonly record struct Item(Graphic Graphic, Matrix3x2 Matrix, float Alpha, int Clip, bool Interactable, long SortKey);
 
     public readonly record struct Clip(Matrix3x2 Matrix, Rect Rect, float CornerRadius, int Outer);
 
-    private readonly record struct Inherited(SortingLayer Layer, int Order, float Alpha, int Clip, bool Interactable);
+    private readonly record struct Inherited(SortingLayer Layer, int Depth, int Order, float Alpha, int Clip, bool Interactable);
 }

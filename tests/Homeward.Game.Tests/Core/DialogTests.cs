@@ -99,6 +99,21 @@ public sealed class DialogTests : IDisposable
         Assert.Empty(SceneCalls);
     }
 
+    [Fact]
+    public void A_new_dialog_covers_the_raised_parts_of_the_one_beneath()
+    {
+        var raised = Kit.Button("Raised").With(new Canvas(SortingLayer.UI, 20));
+        Open("First").panel.Add(raised);
+        Assert.True(game.CanTap("Raised"));
+
+        Open("Second");
+        game.Tap("Claim");
+        Assert.Equal((1, false), (claims, game.CanTap("Raised")));
+
+        game.Back().Wait(0.3f);
+        Assert.True(game.CanTap("Raised"));
+    }
+
     private Dialog Open(string name)
     {
         var dialog = DialogUtil.ShowDialog(name)!;

@@ -53,6 +53,15 @@ partial class Dialog
             action();
     }
 
+    /// <summary>The newest dialog covers the others whole, also the parts that they draw at a higher order than their own.</summary>
+    private static void Push(Dialog dialog)
+    {
+        var dialogs = Shared.Dialogs;
+        dialogs.Add(dialog);
+        for (int i = 0; i < dialogs.Count; i++)
+            dialogs[i].Node.Get<Canvas>()?.Depth = dialogs.Count - 1 - i;
+    }
+
     /// <summary>Drops dialogs that were destroyed while open from the top, and gives what is on top then.</summary>
     private static Dialog? LiveTop()
     {

@@ -39,7 +39,7 @@ public partial class Dialog : Component
     public virtual void Show(Action? onComplete, float delay)
     {
         Node.GetOrAdd<Canvas>().Layer = SortingLayer.UI;
-        Shared.Dialogs.Add(this);
+        Push(this);
         if (IsWithAnim)
             PoseHidden();
         if (delay < ShortestDelay)
