@@ -7,8 +7,9 @@ internal sealed class Controls(Dice dice)
 {
     private readonly Dictionary<string, int> chosen = [];
 
-    /// <summary>The uncovered control of that name, if there is one.</summary>
-    public static Node? Named(string name) => All().Find(node => node.Name == name && IsUncovered(node));
+    /// <summary>An uncovered control with one of these names, the earlier the better.</summary>
+    public static Node? FirstOf(params string[] names) =>
+        All().Where(node => names.Contains(node.Name)).OrderBy(node => Array.IndexOf(names, node.Name)).FirstOrDefault(IsUncovered);
 
     public Node? Choose()
     {

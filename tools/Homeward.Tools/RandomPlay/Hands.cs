@@ -31,6 +31,23 @@ internal sealed class Hands(GameDriver game, Dice dice, Action<string> note)
         TapAt(point).Step(dice.OneOf(0, 3, 8, 32)).TapAt(point);
     }
 
+    /// <summary>After a stall the host delivers all that has piled up in one frame.</summary>
+    public void Flurry()
+    {
+        LetGo();
+        for (var clicks = dice.Next(1, 4); clicks > 0; clicks--)
+        {
+            var point = Aim("flurry", controls.Choose());
+            Pointer.Press(point);
+            Pointer.Release(point);
+        }
+
+        if (dice.OneIn(3))
+            Press(Key.Back);
+        else
+            game.Step();
+    }
+
     /// <summary>Presses and does not let go, so that whatever comes next comes in the middle of a gesture.</summary>
     public void Hold()
     {

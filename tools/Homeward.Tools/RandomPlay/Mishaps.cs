@@ -44,7 +44,10 @@ internal sealed class Mishaps(GameDriver game, TestServer server, Dice dice, Act
     {
         var isKilled = dice.OneIn(2);
         note(isKilled ? "kill and start again" : "quit and start again");
+        var before = Belongings.Of(game.Account);
         (isKilled ? game.Kill() : game.Quit()).Restart();
+        if (Belongings.Of(game.Account) is var after && after.HasLessThan(before))
+            throw new DriverException($"A restart turned {before} into {after}.");
     }
 
     public void ChangeServer()

@@ -17,6 +17,7 @@ internal sealed class Monkey
         [
             (500, () => hands.Tap()),
             (70, hands.DoubleTap),
+            (40, hands.Flurry),
             (60, hands.TapAnywhere),
             (25, hands.TapPiece),
             (60, hands.Drag),
@@ -34,26 +35,33 @@ internal sealed class Monkey
         ];
     }
 
-    public void Act(Mood mood)
+    /// <summary>Makes one input. A hasty monkey goes on faster than the screens can follow.</summary>
+    public void Act(Mood mood, bool isHasty)
     {
-        var wantsToMove = mood switch { Mood.Roaming => false, Mood.Frantic => dice.OneIn(3), _ => !dice.OneIn(10) };
+        var wantsToMove = mood switch { Mood.Roaming => false, Mood.Aimless => dice.OneIn(3), _ => !dice.OneIn(20) };
         if (wantsToMove && hands.Move(isCareful: mood != Mood.Losing))
         {
-            WaitForTurn(mood == Mood.Frantic ? dice.Next(30) : LongestWaitForTurn);
+            WaitForTurn(isHasty ? dice.Next(30) : LongestWaitForTurn);
             return;
         }
 
         if (Keyboard.WantsText && !dice.OneIn(3))
             Edit();
-        else if (mood == Mood.Roaming && dice.OneIn(3) && WayHome() is { } control)
+        else if (dice.OneIn(3) && Controls.FirstOf(Signposts(mood)) is { } control)
             hands.Tap(control);
         else
             dice.Weighted(inputs, input => input.Weight).Make();
 
-        game.Step(mood == Mood.Frantic ? dice.OneOf(0, 0, 1, 2, 4, 6, 9, 16) : dice.OneOf(3, 8, 14, 25, 25, 40, 75));
+        game.Step(isHasty ? dice.OneOf(0, 0, 1, 2, 4, 6, 9, 16) : dice.OneOf(3, 8, 14, 25, 25, 40, 75));
     }
 
-    private static Node? WayHome() => Controls.Named("Home") ?? Controls.Named("Pause");
+    private static string[] Signposts(Mood mood) => mood switch
+    {
+        Mood.Winning => WayBack.Signposts,
+        Mood.Losing => ["Challenge", .. WayBack.Signposts],
+        Mood.Roaming => WayBack.HomeSignposts,
+        _ => [],
+    };
 
     private void Edit()
     {

@@ -9,9 +9,9 @@ internal enum Mood
     /// <summary>Plays badly, to meet the revives and the results.</summary>
     Losing,
 
-    /// <summary>Leaves the game and tries the menus at a person's pace.</summary>
+    /// <summary>Leaves the game and tries the menus.</summary>
     Roaming,
 
-    /// <summary>Does anything, faster than the screens can follow.</summary>
-    Frantic,
+    /// <summary>Does anything, in the game or out of it.</summary>
+    Aimless,
 }

@@ -1,5 +1,5 @@
 using Homeward.Driver.Playing;
-using Homeward.Game.Services.Account;
+using Homeward.Game.Gameplay.Victory;
 
 namespace Homeward.Tools.RandomPlay;
 
@@ -34,11 +34,12 @@ internal sealed class Outing(int seed, Tally tally) : IDisposable
         var wayBack = new WayBack(game, dice, hands);
         while (made < Inputs)
         {
-            var mood = dice.OneOf(Mood.Winning, Mood.Winning, Mood.Losing, Mood.Roaming, Mood.Roaming, Mood.Frantic);
-            Trace.Add($"-- {mood}");
+            var mood = dice.OneOf(Mood.Winning, Mood.Winning, Mood.Losing, Mood.Roaming, Mood.Aimless);
+            var isHasty = dice.OneIn(3);
+            Trace.Add($"-- {mood}{(isHasty ? ", hastily" : "")}");
             for (var end = Math.Min(Inputs, made + dice.Next(20, 120)); made < end;)
             {
-                monkey.Act(mood);
+                monkey.Act(mood, isHasty);
                 Inspect();
             }
 
@@ -46,7 +47,9 @@ internal sealed class Outing(int seed, Tally tally) : IDisposable
                 continue;
 
             Trace.Add("-- Back to play");
-            wayBack.Find();
+            if (dice.OneIn(4))
+                wayBack.FindHome();
+            wayBack.FindPlay();
             Inspect();
             tally.Count("ways back");
         }
@@ -77,16 +80,17 @@ internal sealed class Outing(int seed, Tally tally) : IDisposable
 
     private void Inspect()
     {
-        var account = game.Account;
-        int[] balances = [account.Bills, account.Stars, .. Enum.GetValues<BoosterType>().Select(account.GetBoosterCount)];
-        if (balances.Min() < 0)
-            throw new DriverException($"A balance is negative. Coins, stars and boosters: {string.Join(", ", balances)}");
+        var belongings = Belongings.Of(game.Account);
+        if (belongings.HasLessThan(default))
+            throw new DriverException($"A balance is negative: {belongings}");
 
         var before = onStage;
         onStage = Tally.OnStage();
         foreach (var name in onStage.Except(before))
         {
             tally.See(name);
+            if (name == nameof(LevelCompleteDialog))
+                tally.Win(belongings.Level);
             Trace.Add($"{"",22}+ {name}");
         }
     }

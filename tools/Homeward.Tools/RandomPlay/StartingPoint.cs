@@ -59,10 +59,13 @@ internal static class StartingPoint
         var save = Save.At(level, coins)
             .WithBoosters(BoosterType.Refresh, dice.OneOf(0, 1, 9))
             .WithBoosters(BoosterType.Rotate, dice.OneOf(0, 1, 9))
+            .WithEggDue()
             .InstalledDaysAgo(dice.OneOf(0, 1, 3, 40))
             .With(() => EarnStars(level, isPictureAlmostDone: dice.OneIn(3)));
         if (dice.OneIn(3))
             save = save.WithChallengeGuide();
+        if (dice.OneIn(2))
+            save = save.WithChestsOpened(level - 1);
 
         return dice.OneIn(3) ? save.WithRemoteConfig(AdsAndTests) : save;
     }

@@ -11,6 +11,7 @@ internal sealed partial class Tally
 
     private readonly ConcurrentDictionary<string, int> seen = [];
     private readonly ConcurrentDictionary<string, int> deeds = [];
+    private readonly ConcurrentDictionary<int, bool> levelsWon = [];
 
     /// <summary>The scene, and the dialogs and tips that are up.</summary>
     public static HashSet<string> OnStage() =>
@@ -21,11 +22,13 @@ internal sealed partial class Tally
 
     public void See(string name) => Increase(seen, name);
 
+    public void Win(int level) => levelsWon[level] = true;
+
     public void Count(string deed) => Increase(deeds, deed);
 
     public void Print()
     {
-        Console.WriteLine($"Done: {List(deeds)}");
+        Console.WriteLine($"Done: {List(deeds)}; {levelsWon.Count} different levels won");
         Console.WriteLine($"Reached: {List(seen)}");
         Console.WriteLine($"Not reached: {string.Join(", ", Windows.Select(type => type.Name).Except(seen.Keys).Order())}");
     }

@@ -11,11 +11,26 @@ internal sealed class WayBack(GameDriver game, Dice dice, Hands hands)
     /// <summary>An open board has to offer a move or come to an end by itself: leaving it by the pause menu doesn't count.</summary>
     private const int MostTriesOnOpenBoard = 30;
 
-    private static readonly string[] Signposts = ["Play", "Next", "Continue", "Close", "HomeTab"];
+    public static readonly string[] Signposts = ["Play", "Next", "Continue", "Close", "HomeTab"];
+    public static readonly string[] HomeSignposts = ["Home", "Pause"];
 
-    private static bool IsBoardOpen => MainGameController.Instance is not null && Controls.Named("Pause") is not null;
+    private static bool IsBoardOpen => MainGameController.Instance is not null && Controls.FirstOf("Pause") is not null;
 
-    public void Find()
+    public void FindHome()
+    {
+        for (var tries = 0; Stage.SceneName != "Home"; tries++)
+        {
+            if (tries > MostTries)
+                throw new DriverException("No input leads home.");
+
+            // A guide keeps the pause button covered until its move is made.
+            if (IsBoardOpen || !hands.Move(isCareful: false))
+                TrySomething([.. HomeSignposts, .. Signposts]);
+            game.Step(FramesBetweenTries);
+        }
+    }
+
+    public void FindPlay()
     {
         var triesOnOpenBoard = 0;
         for (var tries = 0; !hands.Move(isCareful: false); tries++)
@@ -27,17 +42,17 @@ internal sealed class WayBack(GameDriver game, Dice dice, Hands hands)
                 throw new DriverException("No input leads back to play.");
 
             if (triesOnOpenBoard == 0)
-                TrySomething();
-            else if (game.Puzzle.isChangeWidgetState && Controls.Named("Rotate") is { } rotate)
+                TrySomething(Signposts);
+            else if (game.Puzzle.isChangeWidgetState && Controls.FirstOf("Rotate") is { } rotate)
                 hands.Tap(rotate);
 
             game.Step(FramesBetweenTries);
         }
     }
 
-    private void TrySomething()
+    private void TrySomething(string[] signposts)
     {
-        if (!dice.OneIn(3) && Signposts.Select(Controls.Named).FirstOrDefault(control => control is not null) is { } signpost)
+        if (!dice.OneIn(3) && Controls.FirstOf(signposts) is { } signpost)
             hands.Tap(signpost);
         else if (dice.OneIn(3))
             hands.Press(Key.Back);
