@@ -54,7 +54,9 @@ internal sealed class RehearseCommand : ICommand
         recorder.Note("start");
         game.WaitForScene("Home").WaitUntil(() => game.CanTap("Level 2"));
         recorder.Note("look home");
-        game.Tap("Level 2").WaitForScene("MainGame").WaitForTray();
+
+        // From the second run on the golden egg is due, and Play leads through it.
+        game.Tap("Level 2").CrackEgg().Tap("Claim").WaitForScene("MainGame").WaitForTray();
         recorder.Note("look level-2");
         recorder.Note("quit");
         return recorder.Lines;
