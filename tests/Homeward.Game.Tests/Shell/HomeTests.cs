@@ -17,7 +17,7 @@ public class HomeTests
     [InlineData(5, true, false)]
     [InlineData(7, true, false)]
     [InlineData(8, true, true)]
-    public void EntriesAppearWithTheLevel(int level, bool rank, bool team)
+    public void Entries_appear_with_the_level(int level, bool rank, bool team)
     {
         using var game = OpenHome(level);
         Assert.Equal((rank, team), (game.CanTap("Rank"), game.CanTap("Teams")));
@@ -26,7 +26,7 @@ public class HomeTests
     [Theory]
     [InlineData("Level 10", GameModeType.Levels, 10)]
     [InlineData("Challenge", GameModeType.Challenge, 0)]
-    public void ThePlayButtonsStartTheirMode(string button, GameModeType mode, int storedLevel)
+    public void The_play_buttons_start_their_mode(string button, GameModeType mode, int storedLevel)
     {
         using var game = OpenHome();
         GameDefine.GAME_TYPE = GameModeType.Daily;
@@ -35,7 +35,7 @@ public class HomeTests
     }
 
     [Fact]
-    public void TheLockCountsAndAbsorbsExtraReleases()
+    public void The_lock_counts_and_absorbs_extra_releases()
     {
         using var game = OpenHome();
         (bool Lock, bool IsFree)[] steps = [(true, false), (true, false), (false, false), (false, true), (false, true), (true, false)];
@@ -47,7 +47,7 @@ public class HomeTests
     }
 
     [Fact]
-    public void CoinsFlyIntoTheBarWithTheScreenLocked()
+    public void Coins_fly_into_the_bar_with_the_screen_locked()
     {
         using var game = OpenHome();
         game.Account.AddBills(200, isRadio: false, playAnim: true);
@@ -59,7 +59,7 @@ public class HomeTests
     }
 
     [Fact]
-    public void ARewardOfNoCoinsLeavesTheScreenFree()
+    public void A_reward_of_no_coins_leaves_the_screen_free()
     {
         using var game = OpenHome();
         Collect(new RewardItem { rewardType = RewardType.Coin, Count = 0 });
@@ -67,7 +67,7 @@ public class HomeTests
     }
 
     [Fact]
-    public void CardsFlyInTurnAndTheLastOneUnlocks()
+    public void Cards_fly_in_turn_and_the_last_one_unlocks()
     {
         using var game = OpenHome();
         Collect(new() { rewardType = RewardType.Refresh, Count = 2 }, new() { rewardType = RewardType.Rotate, Count = 3 });
@@ -78,7 +78,7 @@ public class HomeTests
     }
 
     [Fact]
-    public void AToastReplacesTheOneBeforeAndLetsTapsThrough()
+    public void A_toast_replaces_the_one_before_and_lets_taps_through()
     {
         using var game = OpenHome();
         Game.Shell.Toasts.TipController.instance.ShowTip("first");

@@ -13,7 +13,7 @@ public class PagerTests
     [InlineData(-80, 10, HomeTabs.Home)]
     [InlineData(-200, 45, HomeTabs.Home)]
     [InlineData(-600, 45, HomeTabs.Ranking)]
-    public void AFastSwipeTurnsThePageAndASlowOneSnapsToTheNearest(float distance, int frames, int page)
+    public void A_fast_swipe_turns_the_page_and_a_slow_one_snaps_to_the_nearest(float distance, int frames, int page)
     {
         using var game = OpenHome();
         game.Drag(new Vector2(700, 800), new Vector2(700 + distance, 800), frames).Wait(0.5f);
@@ -21,7 +21,7 @@ public class PagerTests
     }
 
     [Fact]
-    public void EachTabShowsItsPageWhichIsBuiltOnce()
+    public void Each_tab_shows_its_page_which_is_built_once()
     {
         using var game = OpenHome();
         foreach (var (page, tab) in new[] { "ShopTab", "ProfileTab", "HomeTab", "RankingTab", "TeamTab" }.Index())
@@ -34,7 +34,7 @@ public class PagerTests
     }
 
     [Fact]
-    public void TheTopBarComesBackAfterAQuickReturn()
+    public void The_top_bar_comes_back_after_a_quick_return()
     {
         using var game = OpenHome();
         HomeTabs.Request(HomeTabs.Ranking, fromButton: true);
@@ -44,7 +44,7 @@ public class PagerTests
     }
 
     [Fact]
-    public void AShopVisitIsReportedWithItsSourceAndLength()
+    public void A_shop_visit_is_reported_with_its_source_and_length()
     {
         using var game = OpenHome();
         Reg.EventDispatcher.DispatchEvent(AppEventType.CHANGE_TAB_BUTTON_SELECTED, HomeTabs.Shop, false, "home_coin");
@@ -53,7 +53,7 @@ public class PagerTests
     }
 
     [Fact]
-    public void TheTeamDotShowsOnceFromLevelThirty()
+    public void The_team_dot_shows_once_from_level_thirty()
     {
         using var early = OpenHome(level: 30);
         Assert.False(HasTeamDot(early));

@@ -19,7 +19,7 @@ public sealed class RatingTests : IDisposable
     [InlineData("Rate Now", "submit:1", false)]
     [InlineData("Close", "submit:0", true)]
     [InlineData("No, Thanks", "thanks:", true)]
-    public void FiveStarsLeadToTheStorePromptOnceEvenOnADoubleClick(string answer, string report, bool storedFlag)
+    public void Five_stars_lead_to_the_store_prompt_once_even_on_a_double_click(string answer, string report, bool storedFlag)
     {
         var star = StarAt(5);
         game.TapAt(star).TapAt(star).Wait(1);
@@ -32,7 +32,7 @@ public sealed class RatingTests : IDisposable
     }
 
     [Fact]
-    public void FewerStarsOfferFeedbackAndReportTheCount()
+    public void Fewer_stars_offer_feedback_and_report_the_count()
     {
         Assert.False(game.CanTap("Submit"));
         game.Drag(StarAt(1), StarAt(3)).Tap("Submit").WaitUntilGone<RateUsDialog>();
@@ -42,7 +42,7 @@ public sealed class RatingTests : IDisposable
     }
 
     [Fact]
-    public void TheBackKeyStillRunsTheContinuation()
+    public void The_back_key_still_runs_the_continuation()
     {
         game.Back().WaitUntilGone<RateUsDialog>();
         Assert.Equal(1, completions);

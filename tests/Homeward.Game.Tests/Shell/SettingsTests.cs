@@ -10,7 +10,7 @@ public class SettingsTests
     [Theory]
     [InlineData("Music", "Sound")]
     [InlineData("Sound", "Music")]
-    public void ASwitchSurvivesARestart(string switched, string other)
+    public void A_switch_survives_a_restart(string switched, string other)
     {
         using var game = OpenHome();
         game.Tap("Settings").Wait(0.5f).Tap(switched).Wait(0.2f);
@@ -24,7 +24,7 @@ public class SettingsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void FirstLoginsPayOnceInARun(bool inSettings)
+    public void First_logins_pay_once_in_a_run(bool inSettings)
     {
         using var game = OpenHome();
         if (inSettings)
