@@ -11,6 +11,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    private static readonly string[] LinuxGpuDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private readonly SDL_Window* handle;
     private readonly IWindowSurface surface;
     private readonly Renderer renderer = new();
@@ -54,7 +56,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var (width, height) = size ?? FitToDisplay();
-        var withGl = kind == RendererKind.Cpu ? null : TryOpenWithGl(width, height, needsGpu: kind == RendererKind.Best);
+        var triesGl = kind == RendererKind.Gl || (kind == RendererKind.Best && MayHaveGpu());
+        var withGl = triesGl ? TryOpenWithGl(width, height, needsGpu: kind == RendererKind.Best) : null;
         return withGl ?? OpenWithoutGl(width, height);
     }
 
@@ -110,6 +113,9 @@ internal sealed unsafe class GameWindow : IDisposable
         var multiple = (int)(Math.Min(share.X, share.Y) * Screen.Width / 9);
         return (multiple * 9, multiple * 16);
     }
+
+    /// <summary>Asking OpenGL itself loads its software renderer, which slows the start and then holds on to 60 MB.</summary>
+    private static bool MayHaveGpu() => !OperatingSystem.IsLinux() || LinuxGpuDevices.Any(Path.Exists);
 
     private static GameWindow? TryOpenWithGl(int width, int height, bool needsGpu)
     {
