@@ -13,6 +13,8 @@ internal static class OpeningBench
     public static void Run(Trial trial)
     {
         using var display = new Display(trial);
+        GameDriver.Start(Save.At(level: 2)).WaitForScene("Home").Step().Dispose();
+
         var hitches = ScreensCommand.FindShots()
             .Where(shot => trial.Includes(shot.Name))
             .Select(shot => Longest(shot.Name, shot.CreateDelegate<Func<GameDriver>>(), display))

@@ -46,14 +46,16 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
             return work(image ??= make());
     }
 
-    /// <summary>Frees the pixels at once, unless another thread is at work on them: those are left to the garbage collector.</summary>
+    /// <summary>Has the pixels freed, unless another thread is at work on them: those are left to the garbage collector.</summary>
     public void Release()
     {
         isReleased = true;
         if (!gate.TryEnter())
             return;
 
-        image?.Dispose();
+        if (image is not null)
+            Workshop.Add(Urgency.Soon, image.Dispose);
+
         image = null;
         gate.Exit();
     }
