@@ -11,6 +11,7 @@ internal static class DesktopHost
 {
     public static void Run(LaunchOptions options)
     {
+        WarmUp.Start();
         using var window = GameWindow.Open(options.Size, options.Renderer);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         ArtPreloader.Start(ArtOrder.Paths, window.ViewScale);

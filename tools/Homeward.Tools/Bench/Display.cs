@@ -14,7 +14,7 @@ internal sealed class Display : IDisposable
     {
         pixels = new SKBitmap(trial.Width, trial.Height);
         target = new PixelTarget(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes);
-        ArtPreloader.Start(ArtOrder.Paths, trial.ViewScale).Wait();
+        Task.WaitAll(WarmUp.Start(), ArtPreloader.Start(ArtOrder.Paths, trial.ViewScale));
         GameDriver.Meter = Show;
     }
 

@@ -53,11 +53,22 @@ internal static class RasterCache
 
     private static void TrimTo(long wanted)
     {
-        foreach (var (key, _) in Rasters.Where(entry => entry.Value.LastUsed < Frame).OrderBy(entry => entry.Value.LastUsed))
+        // Sorting objects needs no code compiled in mid-frame, as sorting the dictionary's pairs would.
+        var unused = new List<Entry>();
+        foreach (var (key, raster) in Rasters)
+        {
+            if (raster.LastUsed < Frame)
+                unused.Add(new Entry(key, raster.LastUsed));
+        }
+
+        unused.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var (key, _) in unused)
         {
             Remove(key)?.Release();
             if (Interlocked.Read(ref pixels) <= wanted)
                 return;
         }
     }
+
+    private sealed record Entry(RasterKey Key, long LastUsed);
 }
