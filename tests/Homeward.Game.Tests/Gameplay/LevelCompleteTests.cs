@@ -1,7 +1,7 @@
 using Homeward.Driver.Playing;
+using Homeward.Game.Analytics.Config;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
-using Homeward.Game.Analytics.Config;
 using Homeward.Game.Gameplay.Victory;
 using Homeward.Game.Pictures;
 using Homeward.Game.Rewards.Ads;
@@ -106,6 +106,21 @@ public class LevelCompleteTests
         game.Tap(VideoLabel).WaitFor("ad not ready!").Tap("Continue").WaitUntilGone<LevelCompleteDialog>();
 
         Assert.Contains(game.Events, sent => sent.Action == "click_adbtn");
+    }
+
+    [Fact]
+    public void TheClosingAnimationCallsBackOnceAndStaysInTheScene()
+    {
+        using var game = GameSetup.Level(3).Start().WaitForTray();
+        var (calls, puzzle) = (0, game.Puzzle);
+        LevelCompleteDialog.ShowDialog(NewGameMode.Base, currentLevel: 4, starCount: 0, () => calls++);
+        var screen = game.WaitFor("+0").WaitFor<LevelCompleteDialog>();
+
+        screen.TopBarExitAni(screen.CloseEvent);
+        game.Wait(0.6f).Do(screen.CloseEvent).WaitUntilGone<LevelCompleteDialog>();
+
+        Assert.Equal(1, calls);
+        Assert.Same(puzzle, game.Tap("Pause").WaitFor("Retry").Puzzle);
     }
 
     [Fact]

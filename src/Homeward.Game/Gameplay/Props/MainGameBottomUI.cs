@@ -41,7 +41,16 @@ public sealed partial class MainGameBottomUI : Component
     public bool transWidgetState { get; private set; }
 
     /// <summary>While the Challenge first-play guide runs, the buttons stay disabled.</summary>
-    public bool needGuide { get; set; }
+    public bool needGuide
+    {
+        get;
+        set
+        {
+            field = value;
+            rotate.ShowLocked(value);
+            refresh.ShowLocked(value);
+        }
+    }
 
     /// <summary>The refreshes used since the scene opened, across restarts.</summary>
     public int RefreshCount { get; private set; }

@@ -6,6 +6,8 @@ internal sealed class PropButton
     public const float Width = 300;
     public const float Height = 136;
 
+    private const float LockedAlpha = 0.4f;
+
     private readonly Node price;
     private readonly Node boosters;
     private readonly Label priceText;
@@ -38,6 +40,8 @@ internal sealed class PropButton
         boosters.SetActive(count > 0);
         price.SetActive(count <= 0);
     }
+
+    public void ShowLocked(bool isLocked) => Button.Node.GetOrAdd<AlphaGroup>().Alpha = isLocked ? LockedAlpha : 1;
 
     public void ShowSwitchedOn(bool isOn) => Kit.Restyle(Button, isOn ? ButtonStyle.Green : ButtonStyle.Blue);
 }

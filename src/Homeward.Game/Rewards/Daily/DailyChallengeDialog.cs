@@ -107,6 +107,7 @@ public sealed partial class DailyChallengeDialog : Dialog<ChallengeDialogContext
             .Append(reward.TweenScale(1, RewardRiseSeconds))
             .Join(reward.TweenLocalMoveY(reward.LocalPosition.Y + RewardRise, RewardRiseSeconds))
             .Join(heading.TweenFade(0, RewardRiseSeconds / 2))
+            .Join(result.TweenFade(0, RewardRiseSeconds / 2))
             .AppendInterval(RewardPauseSeconds)
             .OnComplete(() => Run(SendCoins()));
     }
