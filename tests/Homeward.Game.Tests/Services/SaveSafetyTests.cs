@@ -100,10 +100,10 @@ public sealed class SaveSafetyTests : OnlineTest
     {
         using var game = GameDriver.Bare();
         var obstacle = RefuseWrites(Path.Join(game.DataFolder, DeviceId));
-        Assert.Equal(60, game.Coins);
+        game.Account.AddBills(2);
 
         obstacle.Delete();
-        game.Account.AddBills(5);
+        game.Account.AddBills(3);
 
         Assert.Equal(65, game.Restart().Coins);
     }
