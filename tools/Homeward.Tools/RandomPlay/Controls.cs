@@ -11,11 +11,9 @@ internal sealed class Controls(Dice dice)
     public static Node? FirstOf(params string[] names) =>
         All().Where(node => names.Contains(node.Name)).OrderBy(node => Array.IndexOf(names, node.Name)).FirstOrDefault(IsUncovered);
 
-    public Node? Choose()
+    public Node? Choose(Func<Node, bool>? isWanted = null)
     {
-        var control = All().Select(node => (Node: node, Rank: Rank(node))).OrderBy(entry => entry.Rank)
-            .Select(entry => entry.Node)
-            .FirstOrDefault(IsUncovered);
+        var control = All().Where(isWanted ?? (_ => true)).OrderBy(Rank).FirstOrDefault(IsUncovered);
         if (control is not null)
             chosen[KeyOf(control)] = chosen.GetValueOrDefault(KeyOf(control)) + 1;
 

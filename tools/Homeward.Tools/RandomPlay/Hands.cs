@@ -5,15 +5,13 @@ using Homeward.Game.Puzzle.Pieces;
 namespace Homeward.Tools.RandomPlay;
 
 /// <summary>What the monkey does with the mouse and the keys. Each gesture is told to <c>note</c> before it is made.</summary>
-internal sealed class Hands(GameDriver game, Dice dice, Action<string> note)
+internal sealed class Hands(GameDriver game, Dice dice, Controls controls, Action<string> note)
 {
     private static readonly string[] Texts =
     [
         StartingPoint.KnownProfile, StartingPoint.KnownProfile, "Bob", "Porch Puzzlers", "e", "7", "-1", " ", "99999999999", "<b>x</color>",
         "a&b=c%2/?#", "\"{0}\\'; --", "@|/,", "Zoë 家 👩‍🌾", "\t\r\n", new('W', 300),
     ];
-
-    private readonly Controls controls = new(dice);
 
     /// <summary>Whether a piece can be lifted, though the last move may still be running its course.</summary>
     public static bool CanMove => MainGameController.Instance is { IsSetUp: true, widgets.Count: > 0, boardZone.IsPlacing: false } puzzle
@@ -51,13 +49,13 @@ internal sealed class Hands(GameDriver game, Dice dice, Action<string> note)
     /// <summary>Presses and does not let go, so that whatever comes next comes in the middle of a gesture.</summary>
     public void Hold()
     {
-        var point = Aim("hold", AnyPiece()?.Node ?? controls.Choose());
+        var point = Aim("hold", AnyHandle());
         LetGo().Press(point).MoveTo(dice.OneIn(2) ? point : Anywhere, frames: 3);
     }
 
     public void Drag()
     {
-        var from = Aim("drag", dice.OneIn(2) ? AnyPiece()?.Node : null);
+        var from = Aim("drag", dice.OneIn(3) ? null : AnyHandle());
         LetGo().Drag(from, Anywhere * 1.2f - Screen.Size * 0.1f, dice.Next(1, 12));
     }
 
@@ -104,6 +102,8 @@ internal sealed class Hands(GameDriver game, Dice dice, Action<string> note)
 
     private WoodenWidget? AnyPiece() =>
         MainGameController.Instance is { IsSetUp: true, widgets: [_, ..] pieces } ? dice.OneOf<WoodenWidget>(pieces) : null;
+
+    private Node? AnyHandle() => (CanMove && !dice.OneIn(4) ? AnyPiece()?.Node : null) ?? controls.Choose();
 
     private Vector2 PointOn(Node node) => dice.OneIn(3) ? Screen.ToPixel(dice.PointIn(node.WorldBounds)) : GameDriver.CentreOf(node);
 

@@ -8,11 +8,12 @@ internal sealed class Monkey
     private readonly GameDriver game;
     private readonly Dice dice;
     private readonly Hands hands;
+    private readonly Controls controls;
     private readonly (int Weight, Action Make)[] inputs;
 
-    public Monkey(GameDriver game, Dice dice, Hands hands, Mishaps mishaps)
+    public Monkey(GameDriver game, Dice dice, Controls controls, Hands hands, Mishaps mishaps)
     {
-        (this.game, this.dice, this.hands) = (game, dice, hands);
+        (this.game, this.dice, this.controls, this.hands) = (game, dice, controls, hands);
         inputs =
         [
             (500, () => hands.Tap()),
@@ -38,8 +39,7 @@ internal sealed class Monkey
     /// <summary>Makes one input. A hasty monkey goes on faster than the screens can follow.</summary>
     public void Act(Mood mood, bool isHasty)
     {
-        var wantsToMove = mood switch { Mood.Roaming => false, Mood.Aimless => dice.OneIn(3), _ => !dice.OneIn(20) };
-        if (wantsToMove && hands.Move(isCareful: mood != Mood.Losing))
+        if (WantsToMove(mood) && hands.Move(isCareful: mood != Mood.Losing))
         {
             WaitForTurn(isHasty ? dice.Next(30) : LongestWaitForTurn);
             return;
@@ -47,7 +47,9 @@ internal sealed class Monkey
 
         if (Keyboard.WantsText && !dice.OneIn(3))
             Edit();
-        else if (dice.OneIn(3) && Controls.FirstOf(Signposts(mood)) is { } control)
+        else if (dice.OneIn(3) && Controls.FirstOf(Signposts(mood)) is { } signpost)
+            hands.Tap(signpost);
+        else if (mood == Mood.Sociable && !dice.OneIn(5) && controls.Choose(IsAboutTeams) is { } control)
             hands.Tap(control);
         else
             dice.Weighted(inputs, input => input.Weight).Make();
@@ -60,7 +62,18 @@ internal sealed class Monkey
         Mood.Winning => WayBack.Signposts,
         Mood.Losing => ["Challenge", .. WayBack.Signposts],
         Mood.Roaming => WayBack.HomeSignposts,
+        Mood.Sociable => [.. WayBack.HomeSignposts, "Teams"],
         _ => [],
+    };
+
+    private static bool IsAboutTeams(Node control) =>
+        control.Name != "Close" && control.ToString().Contains("Team", StringComparison.Ordinal);
+
+    private bool WantsToMove(Mood mood) => mood switch
+    {
+        Mood.Winning or Mood.Losing => !dice.OneIn(20),
+        Mood.Aimless => dice.OneIn(3),
+        _ => false,
     };
 
     private void Edit()

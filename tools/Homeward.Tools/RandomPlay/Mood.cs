@@ -12,6 +12,9 @@ internal enum Mood
     /// <summary>Leaves the game and tries the menus.</summary>
     Roaming,
 
+    /// <summary>Makes for the team page and stays, since its forms take many right steps in a row.</summary>
+    Sociable,
+
     /// <summary>Does anything, in the game or out of it.</summary>
     Aimless,
 }

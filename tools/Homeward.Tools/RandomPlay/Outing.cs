@@ -27,14 +27,15 @@ internal sealed class Outing(int seed, Tally tally) : IDisposable
     public void Play()
     {
         game = StartingPoint.Start(dice, server, start => Trace.Add($"start as {start}")).CheckingBoard();
-        var hands = new Hands(game, dice, Note);
+        var controls = new Controls(dice);
+        var hands = new Hands(game, dice, controls, Note);
         var mishaps = new Mishaps(game, server, dice, Note);
         game.Stepped += mishaps.RunSlowStore;
-        var monkey = new Monkey(game, dice, hands, mishaps);
+        var monkey = new Monkey(game, dice, controls, hands, mishaps);
         var wayBack = new WayBack(game, dice, hands);
         while (made < Inputs)
         {
-            var mood = dice.OneOf(Mood.Winning, Mood.Winning, Mood.Losing, Mood.Roaming, Mood.Aimless);
+            var mood = dice.OneOf(Mood.Winning, Mood.Winning, Mood.Losing, Mood.Roaming, Mood.Sociable, Mood.Aimless);
             var isHasty = dice.OneIn(3);
             Trace.Add($"-- {mood}{(isHasty ? ", hastily" : "")}");
             for (var end = Math.Min(Inputs, made + dice.Next(20, 120)); made < end;)
