@@ -50,24 +50,6 @@ partial class GameDriver
         return this;
     }
 
-    /// <summary>Runs on and saves frames some seconds apart side by side, for looking at motion.</summary>
-    public GameDriver SaveStrip(string file, int frames, float secondsApart, float scale = 0.25f)
-    {
-        const int Columns = 8;
-        var (width, height) = ((int)(Screen.Width * scale), (int)(Screen.Height * scale));
-        using var sheet = SKSurface.Create(new SKImageInfo(width * Math.Min(frames, Columns), height * ((frames + Columns - 1) / Columns)));
-        for (var i = 0; i < frames; i++)
-        {
-            using var frame = Capture(scale);
-            sheet.Canvas.DrawImage(frame, i % Columns * width, i / Columns * height, SKSamplingOptions.Default);
-            Wait(secondsApart);
-        }
-
-        using var image = sheet.Snapshot();
-        SavePng(image, file);
-        return this;
-    }
-
     private static void SavePng(SKImage image, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

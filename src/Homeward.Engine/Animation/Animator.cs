@@ -5,7 +5,7 @@ namespace Homeward.Engine.Animation;
 
 /// <summary>
 /// A state machine of clips. It starts in its first state, and again whenever its node is shown anew. A trigger leads to the state of
-/// its own name unless <see cref="OnTrigger"/> says otherwise, and is taken at the next frame.
+/// its own name, and is taken at the next frame.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -14,9 +14,7 @@ public sealed class Animator : Component
     private readonly List<State> states = [];
     private readonly List<Binding> bindings = [];
     private readonly List<string> triggers = [];
-    private readonly Dictionary<string, string> triggerStates = [];
     private readonly Dictionary<(string Key, int Value), string> integerStates = [];
-    private readonly Dictionary<string, int> integers = [];
     private State? current;
     private State? requested;
     private bool hasRestPose;
@@ -48,12 +46,6 @@ public sealed class Animator : Component
     /// <summary>Adds a state in which nothing moves.</summary>
     public Animator AddState(string name) => AddState(name, new Clip(0));
 
-    public Animator OnTrigger(string trigger, string state)
-    {
-        triggerStates[trigger] = state;
-        return this;
-    }
-
     /// <summary>Enters a state when an integer parameter is set to a value.</summary>
     public Animator OnInteger(string key, int value, string state)
     {
@@ -70,11 +62,8 @@ public sealed class Animator : Component
     /// <summary>Withdraws a trigger that has not been taken yet.</summary>
     public void ResetTrigger(string trigger) => triggers.Remove(trigger);
 
-    public int GetInteger(string key) => integers.GetValueOrDefault(key);
-
     public void SetInteger(string key, int value)
     {
-        integers[key] = value;
         if (integerStates.TryGetValue((key, value), out string? state) && state != CurrentState)
             requested = Find(state);
     }
@@ -119,7 +108,7 @@ public sealed class Animator : Component
     {
         if (requested is null && triggers.Count > 0)
         {
-            requested = Find(triggerStates.GetValueOrDefault(triggers[0], triggers[0]));
+            requested = Find(triggers[0]);
             triggers.RemoveAt(0);
         }
 

@@ -45,11 +45,6 @@ public sealed record Emitter(Sprite Sprite)
     /// <summary>Tints, of which each particle takes one.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
-    public Color? EndColor { get; init; }
-
-    /// <summary>Adds light to what lies beneath instead of covering it.</summary>
-    public bool IsAdditive { get; init; }
-
     /// <summary>A factor of the size, over a life from 0 to 1.</summary>
     public Curve? SizeOverLife { get; init; }
 

@@ -20,7 +20,6 @@ internal readonly record struct Particle(Vector2 Position, float Size, float Rot
         float size = dice.Within(emitter.Size) * (emitter.SizeOverLife?.Evaluate(life) ?? 1);
         float rotation = emitter.Spin == default ? 0 : 360 * dice.Next() + dice.Within(emitter.Spin) * age;
         var color = emitter.Colors[(int)(dice.Next() * emitter.Colors.Count)];
-        color = Color.Lerp(color, emitter.EndColor ?? color, life);
         return new Particle(position, size, rotation, color.WithAlpha(color.A * emitter.AlphaOverLife.Evaluate(life)));
     }
 

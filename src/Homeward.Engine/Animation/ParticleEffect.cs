@@ -35,8 +35,6 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
 
     public bool PlayOnEnable { get; set; }
 
-    public bool IsUnscaled { get; set; }
-
     /// <summary>True while particles are being let out or may still be in the air.</summary>
     public bool IsPlaying => showers.Count > 0;
 
@@ -76,7 +74,7 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
         if (showers.Count == 0)
             return;
 
-        float step = IsUnscaled ? Clock.StepSeconds : Clock.DeltaTime;
+        float step = Clock.DeltaTime;
         if (trail is not null && step > 0)
             RecordTrail(trail);
 
@@ -163,7 +161,7 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
 
         Vector2 size = emitter.Sprite.Size * (particle.Size / emitter.Sprite.Size.X);
         Color tint = new(Color.R * particle.Color.R, Color.G * particle.Color.G, Color.B * particle.Color.B, Alpha * particle.Color.A);
-        painter.DrawSprite(emitter.Sprite, position, size, particle.Rotation, tint, emitter.IsAdditive);
+        painter.DrawSprite(emitter.Sprite, position, size, particle.Rotation, tint);
     }
 
     /// <summary>One playing of the effect: how long it has run, and when it stops letting particles out.</summary>

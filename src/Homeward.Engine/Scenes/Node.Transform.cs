@@ -105,9 +105,6 @@ partial class Node
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(world * Screen.UnitsPerWorld, inverse) : Vector2.Zero;
 
-    public bool ContainsWorldPoint(Vector2 world) =>
-        Matrix3x2.Invert(CanvasMatrix, out var inverse) && Rect.Contains(Vector2.Transform(world * Screen.UnitsPerWorld, inverse));
-
     private Place CapturePlace() => new(Position, WorldRotation, WorldScale, Size);
 
     private void RestorePlace(Place place)

@@ -11,9 +11,6 @@ public static class ShakeTweens
     public static Tween TweenPunchScale(this Node node, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>
         Swing(node, () => node.Scale, value => node.Scale = value, Punch(punch, Count(vibrato, duration), elasticity), duration);
 
-    public static Tween TweenPunchPosition(this Node node, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        SwingPosition(node, Punch(punch, Count(vibrato, duration), elasticity), duration);
-
     public static Tween TweenPunchRotation(this Node node, float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
         SwingRotation(node, Punch(new Vector2(degrees, 0), Count(vibrato, duration), elasticity), duration);
 

@@ -21,15 +21,8 @@ public sealed class TextField(Label label, Node? placeholder = null) : Component
 
     public event Action<string>? TextChanged;
 
-    /// <summary>Raised when the field loses the focus, by Enter or otherwise.</summary>
-    public event Action<string>? EditEnded;
-
-    /// <summary>Raised when Enter is pressed, after <see cref="EditEnded"/>.</summary>
+    /// <summary>Raised when Enter is pressed.</summary>
     public event Action<string>? Submitted;
-
-    public Label Label => label;
-
-    public bool Interactable { get; set; } = true;
 
     /// <summary>The most characters that can be typed; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
@@ -44,7 +37,7 @@ public sealed class TextField(Label label, Node? placeholder = null) : Component
 
     public void Focus()
     {
-        if (!Interactable || !IsActiveAndEnabled)
+        if (!IsActiveAndEnabled)
             return;
 
         Keyboard.Focused = this;
@@ -100,11 +93,7 @@ public sealed class TextField(Label label, Node? placeholder = null) : Component
         }
     }
 
-    void ITextReceiver.OnBlur()
-    {
-        caretImage!.Enabled = false;
-        EditEnded?.Invoke(Text);
-    }
+    void ITextReceiver.OnBlur() => caretImage!.Enabled = false;
 
     protected internal override void OnCreated()
     {

@@ -15,7 +15,7 @@ public static class AnalyticHelper
     public static void ReportEvent(string category, object? action, object? label) => Reg.PlatformAPI.ReportEvent(category, action, label);
 
     public static void ReportLevelEvent(string eventName) =>
-        ReportEvent(eventName, FormattableString.Invariant($"L0_{Account.LevelOrder:0000}"), GetBasicLabel());
+        ReportEvent(eventName, Invariant($"L0_{Account.LevelOrder:0000}"), GetBasicLabel());
 
     /// <summary>Level order, coins, stars and the three booster counts.</summary>
     public static string GetBasicLabel() => AnalyticLabel.Join(Account.LevelOrder, Account.Bills, Account.Stars, AnalyticLabel.Boosters());

@@ -60,7 +60,7 @@ partial class MainGameController
         mainGameBottomUI = MainGameBottomUI.Build();
         guidePanel = GuidePanel.Build(this).Require<GuidePanel>();
         return new Node("Canvas",
-            new Node("Wall").Stretched().With(new Image(Sprite.Load("Art/Board/wall"))),
+            Kit.Image("Art/Board/wall").Named("Wall").Stretched(),
             root.With(
                 board,
                 widgetShadows,

@@ -220,7 +220,7 @@ public sealed partial class MainGameController : SceneBaseController
         }
         else if (Mode == GameModeType.Levels)
         {
-            var action = FormattableString.Invariant($"L{curLevel:D4}_{curLevel:D4}");
+            var action = Invariant($"L{curLevel:D4}_{curLevel:D4}");
             Reg.PlatformAPI.ReportRealTimeEvent(GameDefine.LEVEL_MODE_ENTER, action, "");
             FirebaseAnalyticsUtil.RecordUserBehavior("level_start_common");
             RemoteAnalytics.OnPlayLevel();

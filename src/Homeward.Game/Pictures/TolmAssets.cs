@@ -19,7 +19,7 @@ public sealed class TolmAssets : MonoSingleton<TolmAssets>
     private Sprite Get(Dictionary<int, Sprite> cache, string folder, int key)
     {
         if (!cache.TryGetValue(key, out var sprite))
-            cache[key] = sprite = LoadTexture2DToSprite(FormattableString.Invariant($"Sprites/{folder}/chapter_{key}"), hasAlpha: true);
+            cache[key] = sprite = LoadTexture2DToSprite(Invariant($"Sprites/{folder}/chapter_{key}"), hasAlpha: true);
         return sprite;
     }
 }

@@ -15,20 +15,10 @@ public sealed class SystemSheet : Component
 
     private readonly SheetContent content;
     private Node card = null!;
-    private Label message = null!;
     private TextField? input;
     private Node? confirmButton;
 
     private SystemSheet(SheetContent content) => this.content = content;
-
-    public bool IsOpen => OpenSheets.Contains(this);
-
-    /// <summary>The message, which can change while the sheet is up but keeps its first height.</summary>
-    public string Message
-    {
-        get => message.Text;
-        set => message.Text = value;
-    }
 
     private static List<SystemSheet> OpenSheets => Scope.Get<SheetStack>().Sheets;
 
@@ -90,7 +80,7 @@ public sealed class SystemSheet : Component
         Card(
             SystemLook.Text(content.Title, 60, SystemLook.Ink),
             content.Picture,
-            SystemLook.Text(content.Message, 40, SystemLook.SoftInk).Bind(out message),
+            SystemLook.Text(content.Message, 40, SystemLook.SoftInk),
             Field(),
             Buttons()).Bind(out card));
 

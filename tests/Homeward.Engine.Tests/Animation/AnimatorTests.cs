@@ -40,9 +40,9 @@ public sealed class AnimatorTests
     public void TriggersCanBeWithdrawnAndShowingTheNodeAgainStartsOver()
     {
         using var rig = new MotionRig();
-        var animator = rig.Node.Add(new Animator().AddState("a").AddState("b").OnTrigger("Go", "b").OnInteger("mood", 2, "b"));
-        animator.SetTrigger("Go");
-        animator.ResetTrigger("Go");
+        var animator = rig.Node.Add(new Animator().AddState("a").AddState("b").OnInteger("mood", 2, "b"));
+        animator.SetTrigger("b");
+        animator.ResetTrigger("b");
         rig.Step();
         Assert.Equal("a", animator.CurrentState);
         animator.SetInteger("mood", 2);

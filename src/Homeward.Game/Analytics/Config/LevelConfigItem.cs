@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Homeward.Game.Analytics.Config;
 
 /// <summary>The difficulty settings of one range of levels, both ends included.</summary>

@@ -1,20 +1,5 @@
 namespace Homeward.Game.Analytics.Config;
 
-/// <summary>The tests that a player can be in at the same time.</summary>
-[Flags]
-public enum MultiTesting
-{
-    None = 0,
-    LevelGroup = 1,
-}
-
-/// <summary>The variant of a test that a player gets.</summary>
-public enum TestingMode
-{
-    None = 0,
-    B = 1,
-}
-
 /// <summary>The registry of the tests that are running.</summary>
 public static class TestStrategy
 {

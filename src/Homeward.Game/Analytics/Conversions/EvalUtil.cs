@@ -91,7 +91,7 @@ public static class EvalUtil
     private static void Send(EventRule rule, float value, string? bundle)
     {
         if (rule.fbName == AppEventConstants.EVENT_PURCHASE_SUCCESS)
-            Reg.PlatformAPI.RecordPurchaseSuccess(FormattableString.Invariant($"{value}_{bundle}"));
+            Reg.PlatformAPI.RecordPurchaseSuccess(Invariant($"{value}_{bundle}"));
         else if (rule.fbName.Length > 0)
             Reg.PlatformAPI.RecordFbAppEvent(rule.fbName);
 

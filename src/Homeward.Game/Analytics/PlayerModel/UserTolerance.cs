@@ -148,7 +148,7 @@ public sealed class UserTolerance
         var recent = Items.TakeLast(HistoryLength).ToList();
         var used = recent.Sum(item => item.UsedHintCnt + item.UsedBombCnt + item.UsedBigHintCnt);
         var counts = string.Join(' ', recent.Select(item => AnalyticLabel.Join(item.UsedHintCnt, item.UsedBombCnt, item.UsedBigHintCnt)));
-        Log.Error(FormattableString.Invariant($"GetHistoryPropUsedRatio propUsedCnt:{used} levels:{recent.Count} {counts}"));
+        Log.Error(Invariant($"GetHistoryPropUsedRatio propUsedCnt:{used} levels:{recent.Count} {counts}"));
         return (float)used / recent.Count;
     }
 

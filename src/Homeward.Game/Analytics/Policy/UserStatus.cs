@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Analytics.Policy;
 
 /// <summary>A launch counter. It counts the present run when it is first used.</summary>
@@ -12,7 +10,7 @@ public static class UserStatus
     {
         var count = CPlayerPrefs.GetInt(LaunchCountKey) + 1;
         if (count == 1)
-            CPlayerPrefs.SetString(FirstLaunchTimeKey, Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture));
+            CPlayerPrefs.SetString(FirstLaunchTimeKey, Digits.Of(Clock.Now.Ticks));
 
         CPlayerPrefs.SetInt(LaunchCountKey, count);
         CPlayerPrefs.Save();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Core.Coins;
 
 /// <summary>A currency counter, which makes the place of its coin icon known.</summary>
@@ -37,7 +35,7 @@ public sealed class CoinCanvas(Node coinImage, Label? coinCountText) : Component
         coinCountText?.Text = FormatCoinCount();
     }
 
-    public string FormatCoinCount() => currentValue.ToString(CultureInfo.InvariantCulture);
+    public string FormatCoinCount() => Digits.Of(currentValue);
 
     protected override void OnDestroyed() => CoinPositions.RemoveAll(pair => pair.counter == this);
 

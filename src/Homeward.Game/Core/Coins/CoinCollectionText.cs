@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Core.Coins;
 
 /// <summary>The amount of a coin flight, which rises from its source and fades.</summary>
@@ -22,7 +20,7 @@ public sealed class CoinCollectionText : Component
     {
         var text = coinsText.Node;
         Node.Position = bornPos;
-        coinsText.Text = "+" + count.ToString(CultureInfo.InvariantCulture);
+        coinsText.Text = "+" + Digits.Of(count);
         coinsText.ShadowColor = Color.Clear;
         group.Alpha = 0;
         text.SetScale(0);

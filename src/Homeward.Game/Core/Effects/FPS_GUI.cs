@@ -28,7 +28,7 @@ public sealed class FPS_GUI : Component
         float timePassed = (float)Clock.Device.GetElapsedTime(measuredSince).TotalSeconds;
         if (timePassed <= fpsMeasuringDelta)
             return;
-        label.Text = FormattableString.Invariant($"FPS: {frameCount / timePassed}");
+        label.Text = Invariant($"FPS: {frameCount / timePassed}");
         frameCount = 0;
         measuredSince = Clock.Device.GetTimestamp();
     }

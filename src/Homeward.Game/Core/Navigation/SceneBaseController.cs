@@ -33,7 +33,7 @@ public abstract class SceneBaseController : Component, IDisposable
         static void SetTimeScale(float scale)
         {
             Clock.TimeScale = scale;
-            Log.Info(FormattableString.Invariant($"TimeScale -> {Clock.TimeScale}"));
+            Log.Info(Invariant($"TimeScale -> {Clock.TimeScale}"));
         }
     }
 

@@ -49,14 +49,14 @@ public static class TimeUtil
     public static string TimeFormatInMinSec(int timeLeft)
     {
         int minutes = (int)Math.Floor((double)timeLeft / SecondsPerMinute);
-        return FormattableString.Invariant($"{minutes:00}:{timeLeft - minutes * SecondsPerMinute:00}");
+        return Invariant($"{minutes:00}:{timeLeft - minutes * SecondsPerMinute:00}");
     }
 
     public static string TimeFormatInHrsMinSec(int seconds) =>
-        FormattableString.Invariant($"{TimeFormatInHrsMin(seconds)}:{seconds % SecondsPerMinute:00}");
+        Invariant($"{TimeFormatInHrsMin(seconds)}:{seconds % SecondsPerMinute:00}");
 
     public static string TimeFormatInHrsMin(int seconds) =>
-        FormattableString.Invariant($"{seconds / SecondsPerHour:00}:{seconds % SecondsPerHour / SecondsPerMinute:00}");
+        Invariant($"{seconds / SecondsPerHour:00}:{seconds % SecondsPerHour / SecondsPerMinute:00}");
 
     public static int SecondsToTomorrow() => ConverToUnixTimestamp(Clock.Now.Date.AddDays(1)) - GetCurrentUnixTimeStamp();
 

@@ -3,9 +3,6 @@ namespace Homeward.Game.Core.Ui;
 /// <summary>The options of a framed dialog. Without a title it has no ribbon.</summary>
 public sealed record DialogFrame(string? Title, float Height)
 {
-    /// <summary>For a dialog that adds the close button's listener itself.</summary>
-    public static Action Unwired { get; } = () => { };
-
     public float Width { get; init; } = 900;
 
     public bool HasClose { get; init; } = true;

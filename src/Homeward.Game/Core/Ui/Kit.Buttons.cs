@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Core.Ui;
 
 partial class Kit
@@ -33,7 +31,7 @@ partial class Kit
         const float gap = 10;
         var picture = icon is null ? null : Icon(icon, height * IconShare).Named("Icon");
         var coin = Icon("coin", height * 0.46f).Named("PriceCoin");
-        var amount = FaceText(price.ToString(CultureInfo.InvariantCulture), style, height).Named("Price").Snug();
+        var amount = FaceText(Digits.Of(price), style, height).Named("Price").Snug();
         var text = label.Length == 0 ? null : FaceText(label, style, height);
         var room = width - 2 * height * MarginShare - (picture?.Size.X + gap ?? 0) - coin.Size.X - amount.Size.X - 2 * gap;
         text?.Size = text.Size with { X = Math.Min(room, text.Require<Label>().TextSize.X + gap) };

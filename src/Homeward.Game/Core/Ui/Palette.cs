@@ -7,14 +7,15 @@ public static class Palette
     public static readonly Color SoftInk = Color.Hex(0x96652F);
     public static readonly Color Paper = Color.Hex(0xFFF6DF);
     public static readonly Color Cream = Color.Hex(0xF8E3B8);
-    public static readonly Color Honey = Color.Hex(0xFBD38D);
     public static readonly Color Walnut = Color.Hex(0x4A2712);
     public static readonly Color Outline = Color.Hex(0x46220C);
     public static readonly Color Gold = Color.Hex(0xFFD84A);
+    public static readonly Color PaleGold = Color.Hex(0xFFE98A);
     public static readonly Color Green = Color.Hex(0x3F9A1E);
-    public static readonly Color Amber = Color.Hex(0xF0841A);
     public static readonly Color Blue = Color.Hex(0x2084CC);
     public static readonly Color Red = Color.Hex(0xCC362E);
+    public static readonly Color Rust = Color.Hex(0xAE491F);
+    public static readonly Color Slate = Color.Hex(0x565656);
     public static readonly Color Backdrop = Color.Hex(0x120802);
 
     /// <summary>The dark edge of a button's face, which also outlines its label.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Core.Widgets;
 
 /// <summary>Shows the player's stars, less those that are still to fly in.</summary>
@@ -18,7 +16,7 @@ public sealed class StarCountSetter(Label text) : Component
         OnStarCountChanged(currentStar);
     }
 
-    public void OnStarCountChanged(int count) => text.Text = count.ToString(CultureInfo.InvariantCulture);
+    public void OnStarCountChanged(int count) => text.Text = Digits.Of(count);
 
     public void CollectStar()
     {

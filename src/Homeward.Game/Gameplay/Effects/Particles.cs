@@ -5,7 +5,7 @@ public static class Particles
 {
     private static readonly Curve SwellAndShrink = new((0, 0.2f), (0.2f, 1), (1, 0));
     private static readonly Curve Widen = new((0, 0.15f), (0.4f, 0.8f), (1, 1));
-    private static readonly Color[] Warm = [Color.White, Color.Hex(0xFFE98A), Color.Hex(0xFFD23C)];
+    private static readonly Color[] Warm = [Color.White, Palette.PaleGold, Color.Hex(0xFFD23C)];
     private static readonly Color[] Festive = [.. new[] { 0xF0604C, 0xFFD23C, 0x8FDB3E, 0x5CC8F2, 0xFF86B4, 0xB583F2 }.Select(Color.Hex)];
 
     /// <summary>A ring of sparkles.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Gameplay.Revives;
 
 /// <summary>The revive offer of a Challenge game. A revive also clears some blocks, and every tap on the video uses up an offer.</summary>
@@ -16,7 +14,7 @@ public sealed class GameOverAdDialog : ReviveOffer<GameOverAdDialogContext>
 
     public override void Show()
     {
-        score.Text = dialogContext.myScore.ToString(CultureInfo.InvariantCulture);
+        score.Text = Digits.Of(dialogContext.myScore);
         base.Show();
         Report("show");
     }

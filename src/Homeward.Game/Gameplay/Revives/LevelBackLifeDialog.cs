@@ -30,7 +30,7 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
     {
         base.Show();
         goalBar.Value = GoalPercent / 100f;
-        goalBar.Label.Text = FormattableString.Invariant($"{GoalPercent}%");
+        goalBar.Label.Text = Invariant($"{GoalPercent}%");
         if (IsVideoReady)
             fadeAndScanAnimation.Play();
         Record("revive_show", ReviveLabel);

@@ -66,7 +66,7 @@ partial class LevelCompleteDialog
     private void SetVideoButtonType()
     {
         videoReward = UserStrategy.GetLevelClearRewardCount();
-        coinText.Text = FormattableString.Invariant($"Get      {videoReward}");
+        coinText.Text = Invariant($"Get      {videoReward}");
     }
 
     private void RegAdsEvents()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Gameplay.Victory;
 
 // From the last firework to the end of the star count.
@@ -15,7 +13,7 @@ partial class LevelCompleteDialog
     private const float CountSwell = 1.5f;
     private const int CountOrder = 22;
 
-    private static string FormatNumberWithComma(int number) => number.ToString("n0", CultureInfo.InvariantCulture);
+    private static string FormatNumberWithComma(int number) => Digits.Grouped(number);
 
     private void AnimalsAnimation()
     {

@@ -117,7 +117,7 @@ public sealed partial class LevelCompleteDialog : Dialog<LevelCompleteDialogCont
         new ApiUploadScore(Node)
         {
             OnSuccess = reply => Log.Info("OnUploadScoreSuccess -> " + reply),
-            OnError = (message, code) => Log.Info(FormattableString.Invariant($"OnUploadScoreError msg -> {message}     code -> {code}")),
+            OnError = (message, code) => Log.Info(Invariant($"OnUploadScoreError msg -> {message}     code -> {code}")),
         }.Request(StarCount, AccountRecord.GetMaxPassedLevel(dialogContext.currentMode), AccountRecord.Instance.Stars);
     }
 
@@ -132,7 +132,7 @@ public sealed partial class LevelCompleteDialog : Dialog<LevelCompleteDialogCont
         Reg.PlatformAPI.ReportRealTimeEvent(
             "chapter_progress",
             AnalyticLabel.Join(TolmPictureManager.Instance.Stage),
-            FormattableString.Invariant($"{dialogContext.currentLevel}_{StarCount}_{reached}_{build.maxProgress}"));
+            Invariant($"{dialogContext.currentLevel}_{StarCount}_{reached}_{build.maxProgress}"));
     }
 
     /// <summary>Names the level just won (-1) or the next one (0).</summary>
@@ -141,7 +141,7 @@ public sealed partial class LevelCompleteDialog : Dialog<LevelCompleteDialogCont
         // After the last level the order has wrapped round to the first.
         var level = AccountRecord.Instance.LevelOrder + offset;
         var named = level > 0 ? level : GameDefine.MAIN_GAME_MAX_LEVEL;
-        nextBtnTxt.Text = isUnlock ? "Continue" : FormattableString.Invariant($"Level {named}");
+        nextBtnTxt.Text = isUnlock ? "Continue" : Invariant($"Level {named}");
     }
 
     private void PlaySound()

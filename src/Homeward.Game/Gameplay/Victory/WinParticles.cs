@@ -7,7 +7,7 @@ public static class WinParticles
 
     private static readonly Curve Dwindle = new((0, 1), (0.6f, 0.8f), (1, 0));
     private static readonly Curve Bloom = new((0, 0.2f), (0.3f, 0.9f), (1, 1));
-    private static readonly Color[] Golden = [Color.White, Color.Hex(0xFFE98A), Palette.Gold];
+    private static readonly Color[] Golden = [Color.White, Palette.PaleGold, Palette.Gold];
     private static readonly Color[] Festive = [.. new[] { 0xFF7A6B, 0xFFD84A, 0x9BEB5A, 0x6BD5FF, 0xFF93CF, 0xC79BFF }.Select(Color.Hex)];
 
     private static Sprite Spark => Sprite.Load("Art/Victory/spark");

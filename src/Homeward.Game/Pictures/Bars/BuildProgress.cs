@@ -91,7 +91,7 @@ public sealed partial class BuildProgress : Component
     {
         var isFull = progress == max;
         var pictures = TolmPictureManager.Instance;
-        progressTxt.Text = FormattableString.Invariant($"{progress}/{max}");
+        progressTxt.Text = Invariant($"{progress}/{max}");
         light.SetActive(isFull);
         targetIcon.Sprite = chapterIconSprites[isFull ? 1 : 0];
         buildFrame.Sprite = frameSprites[isFull ? 1 : 0];

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Homeward.Game.Gameplay.Story;
 
 namespace Homeward.Game.Pictures.Book;
@@ -28,10 +27,10 @@ public sealed partial class BookPage : Component
         var isLocked = pictures.Stage < chapter;
         picture = pictures.pictureBuilds[chapter].picture;
         lockGroup.SetActive(isLocked);
-        titleTxt.Text = FormattableString.Invariant($"-chapter {chapter}-");
+        titleTxt.Text = Invariant($"-chapter {chapter}-");
         subtitle.Text = picture.subTitle;
         detailTxt.Text = isLocked ? "" : picture.detail;
-        starsCountTxt.Text = picture.starsCount.ToString(CultureInfo.InvariantCulture);
+        starsCountTxt.Text = Digits.Of(picture.starsCount);
         lockBgImg.Sprite = unlockBgImg.Sprite = TolmAssets.Instance.GetChapterBgSprite(chapter);
         lockBgImg.Node.SetActive(isLocked);
         unlockBgImg.Alpha = isLocked ? 0 : 1;

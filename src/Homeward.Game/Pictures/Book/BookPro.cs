@@ -56,8 +56,8 @@ public sealed partial class BookPro : Component
         var paper = bookPool.TryPop(out var pooled)
             ? pooled
             : new Paper(BookPanel.Add(BookPage.Create()).Require<BookPage>(), BookPanel.Add(Sheet("page-back")));
-        Prepare(paper.Front.Node, FormattableString.Invariant($"Front_{idx}"), isActive: true);
-        Prepare(paper.Back, FormattableString.Invariant($"Back{idx}"), isActive: !isInit);
+        Prepare(paper.Front.Node, Invariant($"Front_{idx}"), isActive: true);
+        Prepare(paper.Back, Invariant($"Back{idx}"), isActive: !isInit);
         paper.Front.Init(idx + 1);
         return paper;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Pictures.Gallery;
 
 /// <summary>A chapter's card in the picture list.</summary>
@@ -25,9 +23,9 @@ public sealed class PictureCell : Component
         var pictures = TolmPictureManager.Instance;
         var episode = pictureBuild.picture.episode;
         var opensAt = pictures.GetPictureBuild(episode - 1)?.maxProgress ?? 0;
-        episodeTxt.Text = FormattableString.Invariant($"Episode {episode}");
+        episodeTxt.Text = Invariant($"Episode {episode}");
         buildingNameTxt.Text = pictureBuild.picture.subTitle;
-        starsCountTxt.Text = opensAt.ToString(CultureInfo.InvariantCulture);
+        starsCountTxt.Text = Digits.Of(opensAt);
         lockCover.Node.SetActive(pictures.Stage < episode);
         lockCover.Alpha = 1;
         selectedShadow.SetActive(pictures.Stage == episode);

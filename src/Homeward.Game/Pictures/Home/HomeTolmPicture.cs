@@ -64,8 +64,8 @@ public sealed class HomeTolmPicture(BuildProgress buildProgress, HomeController 
         homeController.UnlockScreen();
         Reg.PlatformAPI.ReportRealTimeEvent(
             "chapter_progress",
-            FormattableString.Invariant($"{Pictures.Stage}_0"),
-            FormattableString.Invariant($"{AccountRecord.GetMaxPassedLevel(NewGameMode.Base)}_0"));
+            Invariant($"{Pictures.Stage}_0"),
+            Invariant($"{AccountRecord.GetMaxPassedLevel(NewGameMode.Base)}_0"));
     }
 
     public void OnTolmPictureClick()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Sprites;
 
@@ -56,7 +55,7 @@ public sealed class BlockLook : Component
 
     public void ShowCount(int count)
     {
-        countText.Text = count.ToString(CultureInfo.InvariantCulture);
+        countText.Text = Digits.Of(count);
         countText.Color = count <= UrgentCount ? Palette.Red : Palette.Walnut;
         countText.Node.CompleteTweens();
         countText.Node.TweenPunchScale(new Vector2(0.4f), 0.3f, vibrato: 4);

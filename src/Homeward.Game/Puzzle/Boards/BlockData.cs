@@ -20,8 +20,8 @@ public sealed class BlockData
 
     public Cell GetCell() => new(X, Y);
 
-    public string GetName() => FormattableString.Invariant($"{Type}_({X},{Y})");
+    public string GetName() => Invariant($"{Type}_({X},{Y})");
 
     public override string ToString() =>
-        FormattableString.Invariant($"{GetName()}  =>  ice {HasIce} | IcePlies {IcePlies} | randomtypes:{string.Join(",", RandomTypes)}");
+        Invariant($"{GetName()}  =>  ice {HasIce} | IcePlies {IcePlies} | randomtypes:{string.Join(",", RandomTypes)}");
 }

@@ -26,7 +26,7 @@ public sealed class BombWarning : Component
     [Template(Path)]
     private Node Layout()
     {
-        var ring = BlockArt.Picture("Ring", BlockArt.Effect("ring"), 260).Configure<Image>(image => image.Color = Color.Hex(0xFF4632));
+        var ring = BlockArt.Picture("Ring", BlockArt.Effect("ring"), 260).Tinted(Color.Hex(0xFF4632));
         var beat = new Clip(BeatSeconds, loops: true)
             .Scale(ring, (0, 0.4f), (BeatSeconds, 1))
             .Fade(ring, (0, 0), (0.15f, 1), (BeatSeconds, 0));

@@ -49,7 +49,7 @@ public sealed class GoalCollectAnimation : Component
 
     [Template(Path)]
     private Node Layout() => new Node("GoalFlight",
-        BlockArt.Picture("Glow", BlockArt.Effect("glow"), 190).Configure<Image>(glow => glow.Color = Color.Hex(0xFFE9A0).WithAlpha(0.7f)),
+        BlockArt.Picture("Glow", BlockArt.Effect("glow"), 190).Tinted(Color.Hex(0xFFE9A0).WithAlpha(0.7f)),
         BlockArt.Picture("Icon", SpritesVars.Instance.starTargetSprite, 96).Bind(out goalImg))
         .With(this, new Canvas(SortingLayer.Default, order: 1));
 }

@@ -26,5 +26,5 @@ public sealed class RandomBlockLight : Component
     private Node Layout() => new Node("RandomFlash",
         BlockArt.Picture("White", BlockArt.Effect("glow"), 130).Bind(out white_image),
         BlockArt.Picture("Yellow", BlockArt.Effect("spark"), 230).Bind(out yellow_image)
-            .Configure<Image>(image => image.Color = Color.Hex(0xFFD23E))).With(this);
+            .Tinted(Color.Hex(0xFFD23E))).With(this);
 }

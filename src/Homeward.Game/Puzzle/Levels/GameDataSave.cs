@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Homeward.Game.Gameplay.Hud;
 using Homeward.Game.Puzzle.Boards;
@@ -15,7 +14,7 @@ public static class GameDataSave
 
     private static State Shared => Scope.Get<State>();
 
-    public static string LevelPath(int level) => "DataFile/MainGameLevels/Level_" + level.ToString(CultureInfo.InvariantCulture);
+    public static string LevelPath(int level) => "DataFile/MainGameLevels/Level_" + Digits.Of(level);
 
     public static string SavePath(GameModel model) => Path.Join(App.Current.DataFolder, $"{model}GameDataSaved.json");
 
@@ -48,7 +47,7 @@ public static class GameDataSave
     public static ChallengeLevelData? LoadSavedChallengeData(GameModel model) => ReadBoard(SafeFile.TryReadAllText(SavePath(model)), model);
 
     public static ChallengeLevelData? LoadGuideLevel(int id, GameModel model) =>
-        ReadBoard(Content.ReadText(FormattableString.Invariant($"ChallengeGuide/{model}/guide_{id}")), model);
+        ReadBoard(Content.ReadText(Invariant($"ChallengeGuide/{model}/guide_{id}")), model);
 
     public static MainGameLevelData? LoadMainGameLevelData(int level) => ParseLevel(Content.ReadText(LevelPath(level)));
 

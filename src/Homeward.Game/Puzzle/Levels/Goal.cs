@@ -31,5 +31,5 @@ public sealed class Goal
     /// <summary>Whether a collected block counts for this goal; the colour matters to colour goals only.</summary>
     public bool Wants(BlockType kind, BlockColor color) => kind == type && (type != BlockType.ColorChange || color == blockColor);
 
-    public override string ToString() => FormattableString.Invariant($"{type} => {total}");
+    public override string ToString() => Invariant($"{type} => {total}");
 }

@@ -44,7 +44,7 @@ public sealed class LevelInfo(int level, MainGameLevelData? data)
     public List<BlockType>? TypesForRandomBlock => Data.RandomTypes.Count > 0 ? Data.RandomTypes : null;
 
     private MainGameLevelData Data =>
-        levelData ?? throw new InvalidOperationException(FormattableString.Invariant($"Level {curLevel} has no level file."));
+        levelData ?? throw new InvalidOperationException(Invariant($"Level {curLevel} has no level file."));
 
     public int GetTotalGoalCount() => LevelGoals.Sum(goal => goal.total);
 

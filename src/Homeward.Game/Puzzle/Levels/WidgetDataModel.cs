@@ -21,5 +21,5 @@ public sealed class WidgetDataModel
     /// <summary>In a save, the piece's y in its slot; in a level's guide, the row of its special cell.</summary>
     public int Y { get; set; }
 
-    public override string ToString() => FormattableString.Invariant($"Id {Id} | Index {Index} | X {X} | Y {Y}");
+    public override string ToString() => Invariant($"Id {Id} | Index {Index} | X {X} | Y {Y}");
 }

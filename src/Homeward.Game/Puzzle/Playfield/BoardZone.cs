@@ -169,7 +169,7 @@ public sealed partial class BoardZone(WoodBuilder woodBuilder, Eliminator elimin
 
     private Wood CreateWood(Cell cell)
     {
-        var wood = new Node(FormattableString.Invariant($"Wood_{cell.Row}_{cell.Column}")).Add(new Wood(cell));
+        var wood = new Node(Invariant($"Wood_{cell.Row}_{cell.Column}")).Add(new Wood(cell));
         wood.InitPosition(woodParentRect, 1 - Width + 2 * cell.Column, Width - 1 - 2 * cell.Row, Metrics.CellSide);
         WoodPosArr[cell.Column, cell.Row] = wood.Node.AnchoredPosition;
         return wood;

@@ -23,7 +23,7 @@ public sealed class LevelChestButton : ChestButton
     {
         var wasAvailable = isAvailable;
         isAvailable = AccountRecord.Instance.LevelOrder - (isAffected ? 1 : 0) >= Manager.NextRewardLevel;
-        levelText.Text = FormattableString.Invariant($"Level {Manager.NextRewardLevel}");
+        levelText.Text = Invariant($"Level {Manager.NextRewardLevel}");
         chestImage.Sprite = chestSprites[Manager.NextRewardType];
         if (isUpdate && isAvailable && !wasAvailable)
         {

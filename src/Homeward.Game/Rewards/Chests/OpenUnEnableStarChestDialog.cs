@@ -23,7 +23,7 @@ public sealed class OpenUnEnableStarChestDialog : Dialog<OpenUnEnableStarChestDi
 
     public void LoadConfig()
     {
-        var text = FormattableString.Invariant($"Reach level {UpgradeRewardManager.Instance.NextRewardLevel} to open");
+        var text = Invariant($"Reach level {UpgradeRewardManager.Instance.NextRewardLevel} to open");
         detail = [.. Enumerable.Repeat(text, UpgradeRewardManager.LookCount)];
         detail1 = [.. Enumerable.Repeat("", UpgradeRewardManager.LookCount)];
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Rewards.Chests;
 
 /// <summary>One reward of a chest. It pays as soon as it is filled, and later flies out, turns over and counts up its amount.</summary>
@@ -31,9 +29,9 @@ public sealed partial class RewardCard : Component
 
     public Sprite Picture => icon.Sprite!;
 
-    public static string FormatNumberWithComma(long num) => num.ToString("n0", CultureInfo.InvariantCulture);
+    public static string FormatNumberWithComma(long num) => Digits.Grouped(num);
 
-    public static string FormatTime(int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");
+    public static string FormatTime(int seconds) => TimeUtil.TimeFormatInMinSec(seconds);
 
     /// <summary>Shows the reward and pays it. The coin bar is not told: it catches up when the coins fly in.</summary>
     public void SetContent(RewardItem rewardItem)

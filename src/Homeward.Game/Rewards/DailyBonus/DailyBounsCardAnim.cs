@@ -38,7 +38,7 @@ public sealed partial class DailyBounsCardAnim : Component
     public void Init(int index, int spriteIndex)
     {
         cardIndex = index;
-        myButton.Node.Named(FormattableString.Invariant($"Egg{index}"));
+        myButton.Node.Named(Invariant($"Egg{index}"));
         SetEggState(spriteIndex);
         myButton.onClick.AddListener(OnMyButtonClicked);
     }
@@ -47,7 +47,7 @@ public sealed partial class DailyBounsCardAnim : Component
     public void SetEggState(int index)
     {
         var height = goldenEgg.Node.Size.Y;
-        goldenEgg.Sprite = Sprite.Load(FormattableString.Invariant($"Art/Eggs/egg-{index}"));
+        goldenEgg.Sprite = Sprite.Load(Invariant($"Art/Eggs/egg-{index}"));
         goldenEgg.SetNativeSize();
         goldenEgg.Node.LocalPosition -= new Vector2(0, (height - goldenEgg.Node.Size.Y) / 2);
     }
@@ -137,7 +137,7 @@ public sealed partial class DailyBounsCardAnim : Component
     private void PutInside(EggRewardItem item)
     {
         rewardImage.Sprite = Sprite.Load(item.type == DailyBonusType.Coin ? RewardArt.Coins : RewardArt.Refresh);
-        rewardCount.Text = FormattableString.Invariant($"+ {item.Amount}");
+        rewardCount.Text = Invariant($"+ {item.Amount}");
     }
 
     private void Break()

@@ -25,11 +25,11 @@ public sealed class ShopItem : Component
 
         priceText.Text = Reg.PlatformAPI.GetSkuPrice(info.Sku) is { Length: > 0 } storePrice
             ? storePrice
-            : FormattableString.Invariant($"$ {info.Price:F2}");
+            : Invariant($"$ {info.Price:F2}");
         noAdFlagIcon.SetActive(info.NoAds);
         coinsText.Text = $"{info.Diamonds}";
         extraText.Node.SetActive(info.Extra > 0);
-        extraText.Text = FormattableString.Invariant($"{info.Extra * 100:F0}% EXTRA");
+        extraText.Text = Invariant($"{info.Extra * 100:F0}% EXTRA");
     }
 
     private Node Layout()

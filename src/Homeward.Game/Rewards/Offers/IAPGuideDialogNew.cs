@@ -18,8 +18,8 @@ public sealed partial class IAPGuideDialogNew : Dialog<IAPGuideDialogNewContext>
         if (payableUnit.Sku.Length == 0)
             Close();
 
-        priceText.Text = FormattableString.Invariant($"{payableUnit.Price}$");
-        discountText.Text = FormattableString.Invariant($"{payableUnit.OldPrice}$");
+        priceText.Text = Invariant($"{payableUnit.Price}$");
+        discountText.Text = Invariant($"{payableUnit.OldPrice}$");
         offText.Text = $"{payableUnit.Off}%";
         coinCntText.Text = $"{payableUnit.Credits} COINS";
         hintCntText.Text = $"{payableUnit.Hints} HINTS";

@@ -11,7 +11,7 @@ internal sealed class QuestSummary : Component
     /// <summary>620 x 160.</summary>
     public static Node Build() => new QuestSummary().Layout();
 
-    public static string ProgressText(int count, int target) => FormattableString.Invariant($"{count}/{target}");
+    public static string ProgressText(int count, int target) => Invariant($"{count}/{target}");
 
     public void SetContent(CollectQuest quest, int count)
     {

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Homeward.Game.Rewards.Quests;
 
 /// <summary>What a quest counts, and how that is put into words.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Rewards.Shop;
 
 /// <summary>A number that counts up or down to its new value, and is abbreviated from 100K on.</summary>
@@ -24,7 +22,7 @@ public class AnimateText : Component
         >= 1_000_000_000 => Abbreviate(value, 1_000_000_000, "B", threshold: 1_000_000_000),
         >= 1_000_000 => Abbreviate(value, 1_000_000, "M", threshold: 1_000_000),
         >= 100_000 => Abbreviate(value, 1_000, "K", threshold: 100_000),
-        _ => value.ToString(CultureInfo.InvariantCulture),
+        _ => Digits.Of(value),
     };
 
     public void Init(int value)
@@ -50,7 +48,7 @@ public class AnimateText : Component
     protected override void OnDestroyed() => tweener?.Kill();
 
     private static string Abbreviate(int value, int unit, string suffix, int threshold) =>
-        FormattableString.Invariant($"{value / unit}{suffix}{(value > threshold ? "+" : "")}");
+        Invariant($"{value / unit}{suffix}{(value > threshold ? "+" : "")}");
 
     private void CountTo(int value, float? seconds)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Rewards.Shop;
 
 /// <summary>The coin counter at the top of a screen. Coin flights land in it, and a tap on it opens the shop.</summary>
@@ -66,5 +64,5 @@ public sealed partial class BuyCoinsBar : Component
 
     protected override void OnDestroyed() => AccountRecord.Instance.BillChangedEvent.RemoveListener(Display);
 
-    private void Display(int coins) => numCoinsText.Text = coins.ToString("n0", CultureInfo.InvariantCulture);
+    private void Display(int coins) => numCoinsText.Text = Digits.Grouped(coins);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Rewards.Shop;
 
 /// <summary>The coin shop. It closes when coins have been bought and hands their count to whoever opened it.</summary>
@@ -76,5 +74,5 @@ public sealed partial class BuyCoinsDialog : Dialog<BuyCoinsDialogContext>
         coinParticle.Play();
     }
 
-    private void ShowBalance(int coins) => numCoinsText.Text = coins.ToString("n0", CultureInfo.InvariantCulture);
+    private void ShowBalance(int coins) => numCoinsText.Text = Digits.Grouped(coins);
 }

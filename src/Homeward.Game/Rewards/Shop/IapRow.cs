@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Rewards.Shop;
 
 /// <summary>The shop's row for one pack of coins. Its node is named after the product.</summary>
@@ -15,10 +13,10 @@ public sealed partial class IapRow : Component
     {
         product = unit;
         Node.Name = unit.Sku;
-        coinsText.Text = unit.Coins.ToString("n0", CultureInfo.InvariantCulture);
+        coinsText.Text = Digits.Grouped(unit.Coins);
         priceText.Text = Reg.PlatformAPI.GetSkuPrice(unit.Sku) is { Length: > 0 } storePrice
             ? storePrice
-            : FormattableString.Invariant($"${unit.Price:F2}");
+            : Invariant($"${unit.Price:F2}");
     }
 
     public void OnPurchaseButtonPressed() => BuyCoinsDialog.BuyItem(product);

@@ -60,7 +60,7 @@ public static class IapStrategy
     public static string GetIAPGuideTimeLeft()
     {
         var left = TimeSpan.FromSeconds(GuideSecondsLeft);
-        return FormattableString.Invariant($"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
+        return Invariant($"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
     }
 
     public static string? GetIapGuideSource() => KVStorage.GetString(GuideSourceKey, null);

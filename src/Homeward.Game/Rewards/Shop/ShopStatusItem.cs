@@ -12,7 +12,7 @@ public sealed class ShopStatusItem : Component
         var lastLevel = IapStrategy.PropFreeExpireLevel;
         var isRunning = lastLevel > AccountRecord.Instance.LevelOrder;
         if (isRunning)
-            statusText.Text = FormattableString.Invariant($"Your free hints ends at level {lastLevel}");
+            statusText.Text = Invariant($"Your free hints ends at level {lastLevel}");
         Node.SetActive(isRunning);
     }
 

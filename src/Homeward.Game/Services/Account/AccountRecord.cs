@@ -168,7 +168,7 @@ public sealed partial class AccountRecord
 
     public void UpdateUnlimitedHintsCountDown(int seconds) => EngineGameEvents.UnlimitedHintCountDownChangeEvent.Invoke(seconds);
 
-    private static string GuideStepKey(int step) => FormattableString.Invariant($"guide_step_{step}");
+    private static string GuideStepKey(int step) => Invariant($"guide_step_{step}");
 
     private static int AddWithinBounds(int balance, int change) => (int)Math.Clamp((long)balance + change, 0, int.MaxValue);
 

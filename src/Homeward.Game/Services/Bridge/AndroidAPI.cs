@@ -173,5 +173,5 @@ public sealed class AndroidAPI : IPlatformAPI
         return bound is not null;
     }
 
-    private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+    private static string TextOf(object? value) => Invariant($"{value}");
 }

@@ -53,7 +53,7 @@ public sealed class HttpClient : Component
             { body: "", multiPartBodyData.Count: > 0 } => FormSection.Encode(builder.multiPartBodyData),
             _ => ((byte[]?)Encoding.UTF8.GetBytes(builder.body), builder.contentType),
         };
-        var headers = builder.headers.Select(header => (header.Key, FormattableString.Invariant($"{header.Value}"))).ToList();
+        var headers = builder.headers.Select(header => (header.Key, Invariant($"{header.Value}"))).ToList();
         if (contentType.Length > 0)
             headers.Add(("Content-Type", contentType));
 

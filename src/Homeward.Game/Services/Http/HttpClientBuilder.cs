@@ -49,7 +49,7 @@ public sealed class HttpClientBuilder(string baseUrl)
         var url = string.Join('/', [baseUrl, .. paths]);
         var query = parameters
             .Where(parameter => !ignoreVid || parameter.Key != VisitorIdKey)
-            .Select(parameter => FormattableString.Invariant($"{parameter.Key}={parameter.Value}"));
+            .Select(parameter => Invariant($"{parameter.Key}={parameter.Value}"));
         return parameters.Count == 0 ? url : $"{url}?{string.Join('&', query)}";
     }
 

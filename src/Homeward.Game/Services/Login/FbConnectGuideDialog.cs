@@ -26,7 +26,7 @@ public sealed class FbConnectGuideDialog : Dialog
 
     [Template(DialogUtil.TemplateFolder + nameof(FbConnectGuideDialog))]
     private Node Layout() => Kit.Dialog(this, "Connect", height: 1040,
-        Benefit("coins", FormattableString.Invariant($"Get {LoginFollowUp.FirstLoginCoins} coins for your first login")).At(0, 280),
+        Benefit("coins", Invariant($"Get {LoginFollowUp.FirstLoginCoins} coins for your first login")).At(0, 280),
         Benefit("cloud", "Keep your progress safe in the cloud").At(0, 90),
         Benefit("team", "Join a team and climb the weekly leagues").At(0, -100),
         LoginButton.Build(width: 500).At(0, -330));

@@ -6,7 +6,7 @@ namespace Homeward.Game.Services.Login;
 public sealed class LoginButton : Component
 {
     private static readonly Color ReadyEdge = Color.Hex(0x197000);
-    private static readonly Color BusyEdge = Color.Hex(0x565656);
+    private static readonly Color BusyEdge = Palette.Slate;
 
     private Label loginTxt = null!;
     private AnimatedButton loginBtn = null!;

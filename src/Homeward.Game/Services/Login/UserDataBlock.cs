@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Services.Login;
 
 /// <summary>The player's figures as the Challenge mode and its high-score upload see them.</summary>
@@ -22,5 +20,5 @@ public sealed class UserDataBlock : Singleton<UserDataBlock>
 
     public void SetPlayerName(string name) => PlayerName = name;
 
-    public string GetBasicInfo() => Coins.ToString(CultureInfo.InvariantCulture);
+    public string GetBasicInfo() => Digits.Of(Coins);
 }

@@ -28,7 +28,7 @@ internal static class StoreFormat
         {
             var parts = entry.Split(PartSeparator);
             if (parts.Length != PartCount)
-                Log.Warning(FormattableString.Invariant($"A stored entry has {parts.Length} parts"));
+                Log.Warning(Invariant($"A stored entry has {parts.Length} parts"));
             if (parts.Length >= PartCount && ParseValue(Unescape(parts[1]), parts[2]) is { } value)
                 table[Unescape(parts[0])] = value;
         }

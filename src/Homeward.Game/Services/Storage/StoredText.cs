@@ -16,7 +16,7 @@ internal static class StoredText
             : defaultValue ?? SyncData.ServerTime;
 
     public static string FromList(IEnumerable<int> values) =>
-        string.Join(',', values.Select(value => value.ToString(CultureInfo.InvariantCulture)));
+        string.Join(',', values.Select(value => Digits.Of(value)));
 
     public static List<int> ToList(string text) => [.. text.Split(',').Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
 }

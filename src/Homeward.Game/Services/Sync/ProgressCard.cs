@@ -1,4 +1,3 @@
-using System.Globalization;
 using Homeward.Game.Core.Ui;
 
 namespace Homeward.Game.Services.Sync;
@@ -33,9 +32,9 @@ internal sealed class ProgressCard
 
     public void Fill(int level, int stars, int coins, int refreshes, int hammers, int rotations)
     {
-        levelText.Text = FormattableString.Invariant($"Level {level}");
+        levelText.Text = Invariant($"Level {level}");
         foreach (var (label, count) in counts.Zip([stars, coins, refreshes, hammers, rotations]))
-            label.Text = count.ToString(CultureInfo.InvariantCulture);
+            label.Text = Digits.Of(count);
     }
 
     public void Mark(bool isChosen)

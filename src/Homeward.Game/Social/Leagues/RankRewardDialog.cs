@@ -8,7 +8,7 @@ public sealed partial class RankRewardDialog : Dialog<RankRewardDialogContext>
     private const string NoValue = "--";
 
     private static readonly Color WinnerColor = Color.Hex(0xD53542);
-    private static readonly Color PlainColor = Color.Hex(0xAE491F);
+    private static readonly Color PlainColor = Palette.Rust;
 
     private Node showAreaRect = null!;
     private Node medalArea = null!;

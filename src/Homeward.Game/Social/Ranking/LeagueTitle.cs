@@ -7,7 +7,7 @@ public sealed class LeagueTitle : Component
 {
     public const float Height = 620;
 
-    private static readonly Color OnPaleCloth = Color.Hex(0xAE491F);
+    private static readonly Color OnPaleCloth = Palette.Rust;
 
     private static readonly (Vector2 IconSize, Color RewardColor)[] Looks =
     [

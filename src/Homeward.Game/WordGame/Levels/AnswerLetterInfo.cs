@@ -1,13 +1,5 @@
 namespace Homeward.Game.WordGame.Levels;
 
-/// <summary>The bonus that a letter cell can carry.</summary>
-public enum BonusType
-{
-    None = 0,
-    Letter = 1,
-    Star = 2,
-}
-
 /// <summary>One letter of an answer.</summary>
 public sealed class AnswerLetterInfo(char letterChar, BonusType bonusType)
 {

@@ -25,7 +25,7 @@ public sealed partial class ThemeItem : Component
     {
         Info = value;
         title.Text = value.Title;
-        rangeText.Text = FormattableString.Invariant($"Levels {value.StartLevel} - {value.EndLevel}");
+        rangeText.Text = Invariant($"Levels {value.StartLevel} - {value.EndLevel}");
         completeMark.SetActive(false);
         AddEntries(value);
         bgImage.Sprite = Sprite.Find($"Theme/{value.BgAssetName}");

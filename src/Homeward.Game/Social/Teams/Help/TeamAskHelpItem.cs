@@ -75,7 +75,7 @@ public sealed class TeamAskHelpItem : Component
     {
         Kit.Restyle(helpBtn, ButtonStyle.Disabled);
         var text = helpBtn.Node.GetInChildren<Label>(includeInactive: true)!;
-        text.OutlineColor = text.ShadowColor = Color.Hex(0x565656);
+        text.OutlineColor = text.ShadowColor = Palette.Slate;
     }
 
     public void SetMyItemBg() { }

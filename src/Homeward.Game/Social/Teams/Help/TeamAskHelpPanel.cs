@@ -30,7 +30,7 @@ public sealed partial class TeamAskHelpPanel : Component
 
     private bool IsOnSelectedPage => Node.GetInParents<TabPage>() is { isSelected: true };
 
-    public static string TimeTool(int seconds) => $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
+    public static string TimeTool(int seconds) => TimeUtil.TimeFormatInHrsMinSec(seconds);
 
     public void Init()
     {
