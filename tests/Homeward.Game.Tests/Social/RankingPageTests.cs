@@ -157,6 +157,18 @@ public sealed class RankingPageTests : LeagueTest
     }
 
     [Fact]
+    public void An_empty_league_says_so_until_somebody_is_in_it()
+    {
+        const string notice = "Nobody has won a star in this league yet this week.";
+        AnswerWeekWith(new { lists = Lists() });
+        Game.Tap("Rank").WaitFor(notice);
+
+        AnswerWeekWith(new { lists = Lists("a") });
+        Game.Do(() => Reg.EventDispatcher.DispatchEvent(AppEventType.REFRESH_RANK_LIST)).WaitFor("Player a");
+        Assert.False(Game.Shows(notice));
+    }
+
+    [Fact]
     public void The_countdown_runs_to_zero_and_stays_there()
     {
         Game.Tap("RankingTab").WaitFor("3 days 21:59");

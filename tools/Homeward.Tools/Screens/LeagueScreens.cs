@@ -15,60 +15,68 @@ internal static class LeagueScreens
     private static GameDriver RankingVisitor() => Home().Tap("RankingTab").Wait(2.5f);
 
     [Shot]
+    private static GameDriver RankingEmpty() => Home(new TestServer()).Tap("RankingTab").Wait(1);
+
+    [Shot]
+    private static GameDriver RankingOffline() =>
+        Home(new TestServer { Condition = ServerCondition.Down }).Tap("RankingTab").Wait(1);
+
+    [Shot]
     private static GameDriver RankingPage() => Player(stars: 420).Tap("RankingTab").Wait(2.5f);
 
     [Shot]
-    private static GameDriver RankingScrolled() => Player(stars: 90).Tap("Rank").Wait(2.5f).Wheel(Middle, -9).Wait(1);
+    private static GameDriver RankDialog() => Player(stars: 90).Tap("Rank").Wait(2.5f).Wheel(Middle, -9).Wait(1);
 
     [Shot]
-    private static GameDriver RankingDiamond() => RankingPicker().Drag(new(900, 1000), new(100, 1000)).Wait(2).Tap("Diamond").Wait(2.5f);
+    private static GameDriver RankingDiamond() =>
+        ChooseLeagueDialog().Drag(new(900, 1000), new(100, 1000)).Wait(2).Tap("Diamond").Wait(2.5f);
 
     [Shot]
     private static GameDriver RankingSilver() => Player(stars: 90).Tap("Rank").Wait(1).Tap("Silver").Wait(2.5f);
 
     [Shot]
-    private static GameDriver RankingPicker() => RankingPage().Tap("ChooseLeague").Wait(1);
+    private static GameDriver ChooseLeagueDialog() => RankingPage().Tap("ChooseLeague").Wait(1);
 
     [Shot]
-    private static GameDriver RankingRules() => RankingPage().Tap("LeagueHelp").Wait(0.5f);
+    private static GameDriver LeagueHelpDialog() => RankingPage().Tap("LeagueHelp").Wait(0.5f);
 
     [Shot]
     private static GameDriver RankingClimb() =>
         Player(stars: 420).Do(() => RankListController.SetUserLastRank(9)).Tap("RankingTab").Wait(1.8f);
 
     [Shot]
-    private static GameDriver RankingUp() => RankingClimb().WaitFor("Ranking Up").Wait(1);
+    private static GameDriver RankingUpDialog() => RankingClimb().WaitFor("Ranking Up").Wait(1);
 
     [Shot]
-    private static GameDriver RankingLastWeek() => NextWeek(stars: 940);
+    private static GameDriver RankRewardDialog() => NextWeek(stars: 940);
 
     [Shot]
-    private static GameDriver RankingLastWeekNoPrize() => NextWeek(stars: 35);
+    private static GameDriver RankRewardDialogNoPrize() => NextWeek(stars: 35);
 
     [Shot]
-    private static GameDriver RankingPromotion() => RankingLastWeek().Tap("Collect").Wait(5);
+    private static GameDriver GetNewLeagueDialog() => RankRewardDialog().Tap("Collect").Wait(5);
 
     [Shot]
     private static GameDriver GrowthNewPlayer() => Home().Tap("ProfileTab").Wait(1);
 
     [Shot]
-    private static GameDriver GrowthMedals() => Player(stars: 90)
+    private static GameDriver AchievementDialog() => Player(stars: 90)
         .Do(() => CPlayerPrefs.SetString(LeagueMedals.Key, "2/0/1/4/0/1/0/12/0/0/1/0/0/0/0/0/0/0/0/0/"))
         .Do(() => UserGrowthManager.Instance.GetOpenChestCount(13))
         .Do(() => AccountRecord.Instance.SyncStars(2140))
         .Tap("Medals").Wait(1);
 
     [Shot]
-    private static GameDriver GrowthBubble() => GrowthMedals().Tap("MedalIcon").Wait(1);
+    private static GameDriver BubbleDialog() => AchievementDialog().Tap("MedalIcon").Wait(1);
 
     [Shot]
-    private static GameDriver GrowthWall() => GrowthMedals().Wheel(Middle, -30).Wait(1.5f);
+    private static GameDriver GrowthWall() => AchievementDialog().Wheel(Middle, -30).Wait(1.5f);
 
     [Shot]
-    private static GameDriver GrowthMedalRules() => GrowthMedals().Tap("MedalHelp").Wait(1);
+    private static GameDriver AchievementLevelDialog() => AchievementDialog().Tap("MedalHelp").Wait(1);
 
-    private static GameDriver Home() => GameDriver
-        .Start(Save.At(level: 124, coins: 260), new DriverOptions { Server = new TestServer(computerPlayers: true) })
+    private static GameDriver Home(TestServer? server = null) => GameDriver
+        .Start(Save.At(level: 124, coins: 260), new DriverOptions { Server = server ?? new TestServer(computerPlayers: true) })
         .WaitForScene("Home").Wait(1);
 
     private static GameDriver Player(int stars) => Home().LogInAsGuest("Robin").UploadStars(stars, level: 123, totalStars: 2140);

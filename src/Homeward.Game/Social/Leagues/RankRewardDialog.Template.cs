@@ -23,8 +23,8 @@ partial class RankRewardDialog
 
     private Node MedalArea() => Kit.Group("Medal",
         Kit.Rays(300, onPaper: true),
-        new Node("MedalImage").Sized(260, 260).With(new Image()).Bind(out medalReward)
-            .With(Kit.Heading("", 64).Sized(80, 90).At(Anchor.BottomRight, -6, 40).Bind(out medalCountText)),
+        new Node("MedalImage").Sized(156, 156).Scaled(1.7f).With(new Image()).Bind(out medalReward)
+            .With(Kit.Heading("", 38).Sized(48, 54).At(Anchor.BottomRight, -4, 24).Bind(out medalCountText)),
         Kit.Twinkles(420, 220, 4));
 
     private Node CollectButton()

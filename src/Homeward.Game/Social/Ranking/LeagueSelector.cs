@@ -29,11 +29,12 @@ public sealed class LeagueSelector : Component
         Mark(chosen);
     }
 
-    private static float PlaceOf(float league) => (league - (League.Count + 1) / 2f) * Pitch;
+    private static float PlaceOf(int league) => (league - (League.Count + 1) / 2f) * Pitch;
 
-    /// <summary>Fills the beam beyond the first and the last button.</summary>
-    private static Node Ornament(float place) =>
-        Kit.Row(10, Kit.Icon("trophy", 96), Kit.Heading("Leagues", 52).Snug()).At(PlaceOf(place), -4);
+    /// <summary>Fills the beam beyond one end. Each piece takes a button's place, so the screen's edge never cuts one.</summary>
+    private static Node Ornament(int lastLeague, int direction) => Kit.Group("Ornament",
+        Kit.Heading("Leagues", 48).Sized(196, 70).At(PlaceOf(lastLeague + direction), -4),
+        Kit.Icon("trophy", 110).At(PlaceOf(lastLeague + 2 * direction), -4));
 
     private void Mark(int chosen)
     {
@@ -46,7 +47,7 @@ public sealed class LeagueSelector : Component
 
     private Node Layout(string name)
     {
-        Buttons = Kit.Group("Buttons", League.All.Select(Tab)).With(Ornament(League.Lowest - 1.5f), Ornament(League.Count + 1.5f));
+        Buttons = Kit.Group("Buttons", League.All.Select(Tab)).With(Ornament(League.Lowest, -1), Ornament(League.Count, 1));
         Mark(chosen: 0);
         return new Node(name).Sized(Screen.Width, Height).With(new HitArea(), this).With(
             Kit.Image("bar-wood", Screen.Width, Height + 30).At(0, -15),

@@ -2,7 +2,7 @@ using Homeward.Game.Social.Leagues;
 
 namespace Homeward.Game.Social.Ranking;
 
-/// <summary>The head of the ranking: a league's emblem in its landscape, over its name.</summary>
+/// <summary>The head of the ranking: a league's emblem in its landscape, over its name. Until the league is known, a trophy.</summary>
 public sealed class LeagueTitle : Component
 {
     public const float Height = 620;
@@ -31,14 +31,13 @@ public sealed class LeagueTitle : Component
         (leagueIcon.Node.Size, rewardText.Color) = Looks[league - League.Lowest];
         titleBg.Sprite = League.Scene(league);
         leagueIcon.Sprite = League.Emblem(league);
-        leagueIcon.Node.SetActive(true);
         titleText.Text = League.TitleOf(league);
     }
 
     private Node Layout() => new Node("LeagueTitle").Sized(Screen.Width, Height)
         .With(new Image(League.Scene(League.Lowest)), this).Bind(out titleBg)
         .With(
-            new Node("Emblem").Pivoted(new Vector2(0.5f, 0.07f)).At(0, -44).With(new Image()).Hidden().Bind(out leagueIcon),
-            Kit.Heading("", 84).Sized(760, 116).At(0, -142).Bind(out titleText),
+            Kit.Icon("trophy", 280).Named("Emblem").Pivoted(new Vector2(0.5f, 0.07f)).At(0, -44).Bind(out leagueIcon),
+            Kit.Heading("Weekly Ranking", 84).Sized(760, 116).At(0, -142).Bind(out titleText),
             Kit.Label("The top 10 win coins every week!", 42).Sized(740, 58).At(0, -246).Tinted(OnPaleCloth).Bind(out rewardText));
 }

@@ -41,5 +41,10 @@ partial class RankListController
                 WeekCountdown.Build().At(-330, 246).Bind(out countdown),
                 Kit.RoundButton("LeagueHelp", "icon-help", ButtonStyle.Blue, LeagueHelpDialog.ShowDialog, 104).At(462, 228),
                 Kit.RoundButton("ChooseLeague", "icon-shield", ButtonStyle.Amber, OnClickLeagueChooseButton, 104).At(462, 106)),
-            LeagueSelector.Build("Leagues").At(Anchor.Top, 0, -LeagueTitle.Height - LeagueSelector.Height / 2).Bind(out selector));
+            LeagueSelector.Build("Leagues").At(Anchor.Top, 0, -LeagueTitle.Height - LeagueSelector.Height / 2).Bind(out selector),
+            EmptyNotice().At(Anchor.Bottom, 0, -290).Hidden().Bind(out emptyNotice));
+
+    private static Node EmptyNotice() => Kit.Panel(PanelStyle.Framed, 900, 440,
+        Kit.Icon("star", 160).At(0, 85),
+        Kit.Body("Nobody has won a star in this league yet this week.").Sized(720, 150).At(0, -90));
 }

@@ -19,6 +19,7 @@ public sealed partial class RankListController : TabPage
     private VerticalLayout layout = null!;
     private Node content = null!;
     private Node loadImage = null!;
+    private Node emptyNotice = null!;
     private LeagueTitle title = null!;
     private WeekCountdown countdown = null!;
     private ChooseLeaguBtnGroup btnGroup = null!;
@@ -138,7 +139,11 @@ public sealed partial class RankListController : TabPage
         (AppEventType.LOGIN_SUCCESS, OnLoginSuccess),
         (AppEventType.LOGOUT_SETACTIVE, OnLogoutSuccess),
         (AppEventType.REFRESH_RANK_LIST, OnRefreshList),
+        (AppEventType.CHANGE_TAB_BUTTON_SELECTED, OnTabPageChange),
     ];
+
+    /// <summary>Has no effect: the pager calls <see cref="PageDidSelect"/> itself.</summary>
+    private void OnTabPageChange(AppEvent evt) { }
 
     private void OnRefreshList(AppEvent evt) => LoadListData(true);
 
@@ -210,6 +215,7 @@ public sealed partial class RankListController : TabPage
         currentShowLeagueLevel = league;
         models = allRankLists[league - League.Lowest].FriendItems;
         snapshot.SetLastRankNames(league, models);
+        emptyNotice.SetActive(!models.Exists(entry => entry.Stars > 0));
         title.UpdateTitle(league);
         btnGroup.SetChooseBtnState(league);
         landArea.SetBottomUserInfo(ShowsMyLeague);

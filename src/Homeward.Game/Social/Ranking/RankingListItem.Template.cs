@@ -20,6 +20,7 @@ partial class RankingListItem
                 Kit.Label("", 62).Named("Place").Sized(120, 84).At(-442, 4).Bind(out rankingText),
                 new Node("Medal").Sized(150, 150).At(-442, 4).With(new Image()).Bind(out medal),
                 portrait,
+                Kit.Twinkles(Width, Height, playsAtOnce: false).Hidden().Bind(out lastWinnerParticle),
                 Kit.Label("", 44).Named("Name").AlignLeft().Sized(390, 62).At(-10, 36).Bind(out nameText),
                 Kit.Group("AllStars",
                     Kit.Caption("Total").AlignLeft().Sized(100, 48).At(-155, 0),

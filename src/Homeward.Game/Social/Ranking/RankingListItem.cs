@@ -26,6 +26,7 @@ public sealed partial class RankingListItem : Component
     private Label rewardText = null!;
     private Label rankChangeText = null!;
     private AvatarView headPortrait = null!;
+    private ParticleEffect lastWinnerParticle = null!;
     private int league;
 
     public bool isMe { get; private set; }
@@ -69,7 +70,11 @@ public sealed partial class RankingListItem : Component
 
     public void SetLastWinnerItem() => rankingBg.Sprite = Kit.Art(LastWinnerBackground);
 
-    public void DisPose() => headPortrait.StopRoutines();
+    public void DisPose()
+    {
+        lastWinnerParticle.Stop();
+        headPortrait.StopRoutines();
+    }
 
     private void ShowChange(int rankChange)
     {
