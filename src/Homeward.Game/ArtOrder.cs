@@ -4,10 +4,11 @@ namespace Homeward.Game;
 public static class ArtOrder
 {
     // What a player meets in the first seconds. All other folders follow.
-    private static readonly string[] First = ["Art/Transitions/", "Art/Story/", "Art/Kit/", "Art/Board/", "Art/Blocks/", "Art/Hud/"];
+    private static readonly string[] First =
+        ["Art/Splash/", "Art/Shell/", "Art/Kit/", "Art/Story/", "Art/Transitions/", "Art/Board/", "Art/Blocks/", "Art/Hud/"];
 
-    // Shown before preloading could help, or by screens that nothing leads to.
-    private static readonly string[] Never = ["Art/App/", "Art/Splash/", "Art/Words/", "Sprites/GameBg/"];
+    // Shown only by screens that nothing leads to.
+    private static readonly string[] Never = ["Art/Notices/", "Art/PlayBoosters/", "Art/Words/", "Sprites/GameBg/", "Theme/"];
 
     public static IEnumerable<string> Paths => Sprite.PackagedPaths()
         .Where(path => FolderIndex(Never, path) is null)

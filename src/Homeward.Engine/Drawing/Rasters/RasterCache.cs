@@ -5,7 +5,7 @@ namespace Homeward.Engine.Drawing.Rasters;
 /// <summary>The rasters of all sprites. When they outgrow the budget, those unused for longest are dropped.</summary>
 internal static class RasterCache
 {
-    private const int BudgetInScreens = 7;
+    private const int BudgetInScreens = 6;
     private const long LeastBudget = 6_000_000;
 
     private static readonly ConcurrentDictionary<RasterKey, Raster> Rasters = new();
