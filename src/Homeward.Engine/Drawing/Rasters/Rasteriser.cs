@@ -8,8 +8,12 @@ internal static class Rasteriser
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    // Only after this does Skia use the wider instructions that the processor has.
-    static Rasteriser() => SKGraphics.Init();
+    static Rasteriser()
+    {
+        // Only after this does Skia use the wider instructions that the processor has.
+        SKGraphics.Init();
+        NativeHeap.ReturnLargeBlocksAtOnce();
+    }
 
     /// <summary>The raster of a key, its pixels still to be made.</summary>
     public static Raster Plan(RasterKey key) => new(key.Width, key.Height, () => Make(key));
