@@ -5,7 +5,7 @@ namespace Homeward.Engine.Drawing.Rasters;
 /// <summary>The rasters of all sprites. When they outgrow the budget, those unused for longest are dropped.</summary>
 internal static class RasterCache
 {
-    private const int BudgetInScreens = 6;
+    private const int BudgetInScreens = 5;
     private const long LeastBudget = 6_000_000;
 
     private static readonly ConcurrentDictionary<RasterKey, Raster> Rasters = new();
@@ -28,7 +28,7 @@ internal static class RasterCache
     {
         var budget = Math.Max(screenPixels * BudgetInScreens, LeastBudget);
         if (Interlocked.Read(ref pixels) > budget)
-            TrimTo(budget * 3 / 4);
+            TrimTo(budget * 7 / 8);
 
         Frame++;
     }
