@@ -1,5 +1,6 @@
 namespace Homeward.Game.Tests;
 
+/// <summary>The warm-up at the start does not touch the player's game.</summary>
 public sealed class WarmUpTests
 {
     [Fact]

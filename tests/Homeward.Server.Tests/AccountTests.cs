@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Homeward.Server.Tests;
 
+/// <summary>Logins and cloud saves, and who may touch them.</summary>
 public sealed class AccountTests : ServerTest
 {
     private static readonly object Save = new { data = new { c_c = 500, c_l = 12, s_c = 90, m_l_l = -1 } };

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Homeward.Server.Tests;
 
+/// <summary>The computer players keep a lone player company.</summary>
 public sealed class ComputerPlayerTests : ServerTest
 {
     protected override ServerOptions Options => base.Options with { ComputerPlayers = true };

@@ -1,5 +1,6 @@
 namespace Homeward.Server.Tests;
 
+/// <summary>The server starts whatever has become of its files.</summary>
 public sealed class DamagedDatabaseTests : ServerTest
 {
     private const int PageSize = 4096;

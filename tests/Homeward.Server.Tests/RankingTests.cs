@@ -1,5 +1,6 @@
 namespace Homeward.Server.Tests;
 
+/// <summary>Leagues, weeks and prizes.</summary>
 public sealed class RankingTests : ServerTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Homeward.Server.Tests;
 
+/// <summary>Teams, their goals, and the trade in hints.</summary>
 public sealed class TeamTests : ServerTest
 {
     [Fact]

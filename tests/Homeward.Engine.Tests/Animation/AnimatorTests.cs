@@ -4,6 +4,7 @@ using Homeward.Engine.Tests.Tweening;
 
 namespace Homeward.Engine.Tests.Animation;
 
+/// <summary>Clips, their events, and the ways from state to state.</summary>
 public sealed class AnimatorTests
 {
     [Fact]

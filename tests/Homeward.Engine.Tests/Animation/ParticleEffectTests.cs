@@ -7,6 +7,7 @@ using SkiaSharp;
 
 namespace Homeward.Engine.Tests.Animation;
 
+/// <summary>How particles are let out, fly and end.</summary>
 public sealed class ParticleEffectTests
 {
     private static Emitter Dots => new(Sprite.Load("Art/Kit/circle")) { Size = (40, 40), Colors = [new Color(1, 0, 0)], Life = (2, 2) };

@@ -4,6 +4,7 @@ using NVorbis;
 
 namespace Homeward.Engine.Tests.Audio;
 
+/// <summary>The mixer, heard through the samples that it gives a device.</summary>
 public sealed class AudioTests : IDisposable
 {
     private const string Knock = "Sounds/Effect/Put_Success";

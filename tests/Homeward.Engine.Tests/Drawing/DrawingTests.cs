@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Homeward.Engine.Tests.Drawing;
 
+/// <summary>Sorting, masks, fades and text, seen in the pixels of a frame.</summary>
 public sealed class DrawingTests : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0);

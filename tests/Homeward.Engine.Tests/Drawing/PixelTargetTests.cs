@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Homeward.Engine.Tests.Drawing;
 
+/// <summary>Drawing on the processor, compared with whole frames and with Skia.</summary>
 public sealed class PixelTargetTests : IDisposable
 {
     // Not the screen's shape, nor a multiple of the tiles or of eight pixels.

@@ -1,5 +1,6 @@
 namespace Homeward.Engine.Tests.Input;
 
+/// <summary>How presses become clicks and drags.</summary>
 public sealed class PointerTests : IDisposable
 {
     private static readonly Vector2 Centre = Screen.Size / 2;

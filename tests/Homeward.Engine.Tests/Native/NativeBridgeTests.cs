@@ -2,6 +2,7 @@ using Homeward.Engine.Native;
 
 namespace Homeward.Engine.Tests.Native;
 
+/// <summary>Calls to the platform, and its messages back.</summary>
 public class NativeBridgeTests
 {
     [Fact]

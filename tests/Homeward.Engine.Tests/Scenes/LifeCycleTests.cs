@@ -1,5 +1,6 @@
 namespace Homeward.Engine.Tests.Scenes;
 
+/// <summary>The order of hooks, waiting tasks and destruction.</summary>
 public sealed class LifeCycleTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Bare();

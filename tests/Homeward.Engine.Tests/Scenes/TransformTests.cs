@@ -1,5 +1,6 @@
 namespace Homeward.Engine.Tests.Scenes;
 
+/// <summary>Anchors, reparenting, turning and scaling.</summary>
 public sealed class TransformTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Bare();

@@ -2,6 +2,7 @@ using Homeward.Engine.Storage;
 
 namespace Homeward.Engine.Tests.Storage;
 
+/// <summary>Preferences save themselves, and outlast damage and failed writes.</summary>
 public class PreferencesTests
 {
     [Theory]

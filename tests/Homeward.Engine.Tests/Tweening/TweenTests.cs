@@ -4,6 +4,7 @@ using Homeward.Engine.Tweening;
 
 namespace Homeward.Engine.Tests.Tweening;
 
+/// <summary>Eases, curves, tweens and sequences.</summary>
 public sealed class TweenTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Homeward.Engine.Tests.Ui;
 
+/// <summary>Lists, layouts, fields and the other controls.</summary>
 public sealed class ToolkitTests : IDisposable
 {
     private static readonly Vector2 Centre = Screen.Size / 2;

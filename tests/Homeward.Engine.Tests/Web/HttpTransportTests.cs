@@ -4,6 +4,7 @@ using Homeward.Engine.Web;
 
 namespace Homeward.Engine.Tests.Web;
 
+/// <summary>Which requests are sent, and what counts as their success.</summary>
 public sealed class HttpTransportTests
 {
     [Theory]

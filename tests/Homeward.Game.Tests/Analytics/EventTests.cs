@@ -5,6 +5,7 @@ using Homeward.Game.Services.Account;
 
 namespace Homeward.Game.Tests.Analytics;
 
+/// <summary>The analytics events, their labels, and the rules that fire them.</summary>
 public class EventTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Homeward.Game.Services.Account.NewGameMode;
 
 namespace Homeward.Game.Tests.Analytics;
 
+/// <summary>The per-level records, and the difficulty that follows from them.</summary>
 public class PlayerModelTests
 {
     private static UserData Model => GameMaster.userData;

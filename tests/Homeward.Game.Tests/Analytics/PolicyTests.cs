@@ -4,6 +4,7 @@ using Homeward.Game.Rewards.Shop;
 
 namespace Homeward.Game.Tests.Analytics;
 
+/// <summary>The remote configuration, and when it has ads and rewards offered.</summary>
 public class PolicyTests
 {
     [Theory]

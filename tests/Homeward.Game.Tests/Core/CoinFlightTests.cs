@@ -4,6 +4,7 @@ using Homeward.Game.Services.Account;
 
 namespace Homeward.Game.Tests.Core;
 
+/// <summary>Flying coins land and pay, whatever becomes of their counter.</summary>
 public class CoinFlightTests
 {
     [Theory]

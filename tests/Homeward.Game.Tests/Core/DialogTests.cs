@@ -3,6 +3,7 @@ using Homeward.Game.Core.Ui;
 
 namespace Homeward.Game.Tests.Core;
 
+/// <summary>The dialog stack, closing, and the back key.</summary>
 public sealed class DialogTests : IDisposable
 {
     private readonly GameDriver game = CoreFixture.Start();

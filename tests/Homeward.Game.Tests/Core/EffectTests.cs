@@ -2,6 +2,7 @@ using Homeward.Game.Core.Effects;
 
 namespace Homeward.Game.Tests.Core;
 
+/// <summary>The small fading, sliding and scrolling effects.</summary>
 public sealed class EffectTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Bare();

@@ -3,6 +3,7 @@ using Homeward.Game.Core.Events.Named;
 
 namespace Homeward.Game.Tests.Core;
 
+/// <summary>The event bus: order, values, and changes during a dispatch.</summary>
 public class EventDispatcherTests
 {
     private const AppEventType Win = AppEventType.GameWin;

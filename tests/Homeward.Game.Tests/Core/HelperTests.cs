@@ -7,6 +7,7 @@ using Homeward.Game.Core.Timing;
 
 namespace Homeward.Game.Tests.Core;
 
+/// <summary>The bootstrap, the pool, and the collection and colour helpers.</summary>
 public class HelperTests
 {
     [Fact]

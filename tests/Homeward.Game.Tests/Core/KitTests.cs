@@ -2,6 +2,7 @@ using Homeward.Game.Core.Ui;
 
 namespace Homeward.Game.Tests.Core;
 
+/// <summary>The kit has art for all of its styles.</summary>
 public class KitTests
 {
     [Fact]

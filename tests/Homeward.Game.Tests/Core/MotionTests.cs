@@ -3,6 +3,7 @@ using Homeward.Game.Core.Motion;
 
 namespace Homeward.Game.Tests.Core;
 
+/// <summary>Paths, shakes and glows.</summary>
 public class MotionTests
 {
     [Fact]

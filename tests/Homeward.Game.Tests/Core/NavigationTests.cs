@@ -4,6 +4,7 @@ using Homeward.Game.Core.Ui;
 
 namespace Homeward.Game.Tests.Core;
 
+/// <summary>Scene changes, their overlays, and the busy panel.</summary>
 public class NavigationTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using Timer = Homeward.Game.Core.Timing.Timer;
 
 namespace Homeward.Game.Tests.Core;
 
+/// <summary>Countdowns, tickers, days and weeks.</summary>
 public class TimingTests
 {
     [Fact]

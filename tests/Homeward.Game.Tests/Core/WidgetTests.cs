@@ -4,6 +4,7 @@ using Homeward.Game.Core.Widgets;
 
 namespace Homeward.Game.Tests.Core;
 
+/// <summary>The game's buttons, lists, counters and bars.</summary>
 public class WidgetTests
 {
     private static readonly Vector2 Middle = Screen.Size / 2;

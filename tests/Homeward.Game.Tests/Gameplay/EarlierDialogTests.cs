@@ -8,6 +8,7 @@ using Homeward.Game.Puzzle.Levels;
 
 namespace Homeward.Game.Tests.Gameplay;
 
+/// <summary>The earlier result dialogs and notices, which no screen opens.</summary>
 public sealed class EarlierDialogTests
 {
     [Theory]

@@ -10,6 +10,7 @@ using Homeward.Game.Shell.Audio;
 
 namespace Homeward.Game.Tests.Gameplay;
 
+/// <summary>The goals, pause and result dialogs of the game screen.</summary>
 public sealed class GameDialogTests
 {
     [Fact]

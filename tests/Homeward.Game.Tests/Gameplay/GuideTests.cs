@@ -10,6 +10,7 @@ using Homeward.Game.Puzzle.Pieces;
 
 namespace Homeward.Game.Tests.Gameplay;
 
+/// <summary>The guided drops and tips of levels and of the first Challenge.</summary>
 public class GuideTests
 {
     [Theory]

@@ -13,6 +13,7 @@ using Homeward.Game.Rewards.Daily;
 
 namespace Homeward.Game.Tests.Gameplay;
 
+/// <summary>The clock, scores, goals and mascot around the board.</summary>
 public sealed class HudTests
 {
     private const string OneCellFromACross =

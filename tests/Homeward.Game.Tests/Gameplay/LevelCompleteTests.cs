@@ -11,6 +11,7 @@ using Homeward.Platform.Ads;
 
 namespace Homeward.Game.Tests.Gameplay;
 
+/// <summary>The level-complete screen, and every way on from it.</summary>
 public class LevelCompleteTests
 {
     private const int VideoLevel = 11;

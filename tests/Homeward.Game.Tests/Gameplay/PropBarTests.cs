@@ -6,6 +6,7 @@ using Homeward.Game.Services.Account;
 
 namespace Homeward.Game.Tests.Gameplay;
 
+/// <summary>What refreshing and rotating cost, and when they are charged.</summary>
 public sealed class PropBarTests
 {
     [Fact]

@@ -14,6 +14,7 @@ using static Homeward.Game.Tests.Puzzle.Scenarios;
 
 namespace Homeward.Game.Tests.Gameplay;
 
+/// <summary>The offers to play on after a stuck board.</summary>
 public class ReviveTests
 {
     private readonly List<string> outcomes = [];

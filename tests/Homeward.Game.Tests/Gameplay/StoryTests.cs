@@ -6,6 +6,7 @@ using Homeward.Game.Pictures;
 
 namespace Homeward.Game.Tests.Gameplay;
 
+/// <summary>The opening story, and the guides that are told like it.</summary>
 public class StoryTests
 {
     private static readonly IReadOnlyList<string> Story = GuideEventCenter.FirstStory;

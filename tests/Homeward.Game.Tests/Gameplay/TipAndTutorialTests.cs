@@ -7,6 +7,7 @@ using Homeward.Game.Gameplay.Tutorials;
 
 namespace Homeward.Game.Tests.Gameplay;
 
+/// <summary>The prop tips and the tutorial overlay.</summary>
 public class TipAndTutorialTests
 {
     [Theory]

@@ -7,6 +7,7 @@ using Homeward.Game.Services.Storage;
 
 namespace Homeward.Game.Tests.Levels;
 
+/// <summary>The packaged levels keep the rules, and a breach of one is found.</summary>
 public sealed class CampaignRulesTests
 {
     private const string Tutorial = "ChallengeGuide/Eight/guide_1";

@@ -2,6 +2,7 @@ using Homeward.Driver.Levels;
 
 namespace Homeward.Game.Tests.Levels;
 
+/// <summary>Every level can be won.</summary>
 public sealed class CampaignTests
 {
     /// <summary>Any change to the draws deals other trays, so no seed is relied on: a level that is lost is simply played again.</summary>

@@ -4,6 +4,7 @@ using Homeward.Game.Pictures.Book;
 
 namespace Homeward.Game.Tests.Pictures;
 
+/// <summary>Opening, turning and closing the picture book.</summary>
 public class ChapterBookTests
 {
     private static BookPro Book => Stage.Find<BookPro>()!;

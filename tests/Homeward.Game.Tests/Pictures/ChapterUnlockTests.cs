@@ -6,6 +6,7 @@ using Homeward.Game.Rewards.Chests;
 
 namespace Homeward.Game.Tests.Pictures;
 
+/// <summary>A full picture unlocks its chapter and pays its chest, however it is interrupted.</summary>
 public class ChapterUnlockTests
 {
     private static TolmPictureManager Manager => TolmPictureManager.Instance;

@@ -3,6 +3,7 @@ using Homeward.Game.Pictures.Home;
 
 namespace Homeward.Game.Tests.Pictures;
 
+/// <summary>The scrolling list of pictures.</summary>
 public class PictureListTests
 {
     [Fact]

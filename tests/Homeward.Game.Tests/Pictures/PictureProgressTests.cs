@@ -7,6 +7,7 @@ using Homeward.Game.Services.Storage;
 
 namespace Homeward.Game.Tests.Pictures;
 
+/// <summary>How stars fill the pictures, and where the list of pictures comes from.</summary>
 public class PictureProgressTests
 {
     private const string ThreePictures = """[{"starsCount":20},{"starsCount":40,"subTitle":"Second"},{"starsCount":60,"episode":9}]""";

@@ -5,6 +5,7 @@ using Homeward.Game.Puzzle.Pieces;
 
 namespace Homeward.Game.Tests.Puzzle;
 
+/// <summary>Whole games, played by the bot.</summary>
 public class BotTests
 {
     [Theory]

@@ -6,6 +6,7 @@ using static Homeward.Game.Tests.Puzzle.Scenarios;
 
 namespace Homeward.Game.Tests.Puzzle;
 
+/// <summary>Lifting, dragging and dropping pieces.</summary>
 public class DraggingTests
 {
     [Fact]

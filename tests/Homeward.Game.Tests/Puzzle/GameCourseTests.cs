@@ -12,6 +12,7 @@ using static Homeward.Game.Tests.Puzzle.Scenarios;
 
 namespace Homeward.Game.Tests.Puzzle;
 
+/// <summary>Dealing, saving, and how a game ends.</summary>
 public class GameCourseTests
 {
     private const string IronRow = "XXXXXXXX";

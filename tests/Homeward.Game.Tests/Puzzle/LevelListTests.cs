@@ -6,6 +6,7 @@ using Homeward.Game.Rewards.SpecialEvents;
 
 namespace Homeward.Game.Tests.Puzzle;
 
+/// <summary>The paged level list and its server calls.</summary>
 public sealed class LevelListTests
 {
     [Theory]

@@ -7,6 +7,7 @@ using MatchType = Homeward.Game.Puzzle.Rules.MatchType;
 
 namespace Homeward.Game.Tests.Puzzle;
 
+/// <summary>Fitting, matching and dealing, without a screen.</summary>
 public class RulesTests
 {
     [Theory]

@@ -10,6 +10,7 @@ using static Homeward.Game.Tests.Puzzle.Scenarios;
 
 namespace Homeward.Game.Tests.Puzzle;
 
+/// <summary>What each kind of special block does.</summary>
 public class SpecialBlockTests
 {
     [Fact]

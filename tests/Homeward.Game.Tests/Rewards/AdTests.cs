@@ -8,6 +8,7 @@ using static Homeward.Game.Core.Events.AppEventType;
 
 namespace Homeward.Game.Tests.Rewards;
 
+/// <summary>Interstitials and rewarded videos, with each outcome.</summary>
 public class AdTests
 {
     /// <summary>A configuration under which every level may show an interstitial, however soon after the last.</summary>

@@ -7,6 +7,7 @@ using Homeward.Game.Rewards.Daily;
 
 namespace Homeward.Game.Tests.Rewards;
 
+/// <summary>The daily race: its lock, its clock and its prize.</summary>
 public sealed class DailyChallengeTests
 {
     private static int SecondsLeft => GameCountDown.Instance.totalTime;

@@ -6,6 +6,7 @@ using Homeward.Game.Tests.Shell;
 
 namespace Homeward.Game.Tests.Rewards;
 
+/// <summary>When the egg is due, and what it pays.</summary>
 public class GoldenEggTests
 {
     [Theory]

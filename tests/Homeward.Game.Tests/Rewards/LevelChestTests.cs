@@ -6,6 +6,7 @@ using Homeward.Game.Tests.Shell;
 
 namespace Homeward.Game.Tests.Rewards;
 
+/// <summary>When level chests come, and what they pay.</summary>
 public class LevelChestTests
 {
     private static UpgradeRewardManager Manager => UpgradeRewardManager.Instance;

@@ -13,6 +13,7 @@ using Homeward.Platform.Billing;
 
 namespace Homeward.Game.Tests.Rewards;
 
+/// <summary>Limited offers, free coins and free hints.</summary>
 public sealed class OfferTests
 {
     private const string Config = """

@@ -5,6 +5,7 @@ using Homeward.Game.Tests.Shell;
 
 namespace Homeward.Game.Tests.Rewards;
 
+/// <summary>Daily quests and their chest.</summary>
 public class QuestTests
 {
     private static QuestManager Manager => QuestManager.Instance;

@@ -8,6 +8,7 @@ using Homeward.Platform.Sheets;
 
 namespace Homeward.Game.Tests.Rewards;
 
+/// <summary>Purchases are credited once, however the store answers.</summary>
 public class ShopTests
 {
     private static readonly PayableUnit Small = ShopCatalog.CoinPacks[0];

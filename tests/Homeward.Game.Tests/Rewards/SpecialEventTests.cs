@@ -4,6 +4,7 @@ using Homeward.Game.Services.Storage;
 
 namespace Homeward.Game.Tests.Rewards;
 
+/// <summary>The cycle, button and reward of a special event.</summary>
 public sealed class SpecialEventTests
 {
     private const int UnlockLevel = 10;

@@ -4,6 +4,7 @@ using Homeward.Game.Services.Account;
 
 namespace Homeward.Game.Tests.Services;
 
+/// <summary>The player's coins, levels and boosters.</summary>
 public class AccountRecordTests
 {
     [Fact]

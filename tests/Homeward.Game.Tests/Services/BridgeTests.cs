@@ -5,6 +5,7 @@ using Homeward.Game.Services.Storage;
 
 namespace Homeward.Game.Tests.Services;
 
+/// <summary>The game's side of the platform bridge.</summary>
 public class BridgeTests
 {
     [Fact]

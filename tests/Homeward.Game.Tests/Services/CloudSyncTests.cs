@@ -8,6 +8,7 @@ using Homeward.Game.Social;
 
 namespace Homeward.Game.Tests.Services;
 
+/// <summary>Uploading and restoring progress, and the choice between two saves.</summary>
 public sealed class CloudSyncTests : OnlineTest
 {
     private static readonly Save FarAlong = Save.At(level: 30, coins: 300).AtPicture(2, missing: 5)

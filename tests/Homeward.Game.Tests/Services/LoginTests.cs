@@ -11,6 +11,7 @@ using Homeward.Platform.SocialLogin;
 
 namespace Homeward.Game.Tests.Services;
 
+/// <summary>Logging in and out, as a guest and with a profile.</summary>
 public sealed class LoginTests : OnlineTest
 {
     private const string FailureToast = "Login failed, please try again!";

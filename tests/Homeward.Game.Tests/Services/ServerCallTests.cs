@@ -5,6 +5,7 @@ using HttpMethod = Homeward.Game.Services.Http.HttpMethod;
 
 namespace Homeward.Game.Tests.Services;
 
+/// <summary>How requests are built, answered, timed out and cached.</summary>
 public sealed class ServerCallTests : IDisposable
 {
     private readonly TestServer server = new();

@@ -7,6 +7,7 @@ using Homeward.Game.Services.Storage;
 
 namespace Homeward.Game.Tests.Services;
 
+/// <summary>The store's file, its cipher, and what becomes of a damaged one.</summary>
 public class StorageTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Homeward.Game.Services;
 
 namespace Homeward.Game.Tests.Services;
 
+/// <summary>The clock that follows the server's.</summary>
 public class SyncDataTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Homeward.Game.Shell.Home;
 
 namespace Homeward.Game.Tests.Shell;
 
+/// <summary>Steps that the tests of the home screen share.</summary>
 internal static class HomeDriving
 {
     public static GameDriver OpenHome(int level = 10, DriverOptions? options = null) =>

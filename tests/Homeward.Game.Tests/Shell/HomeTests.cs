@@ -10,6 +10,7 @@ using static Homeward.Game.Tests.Shell.HomeDriving;
 
 namespace Homeward.Game.Tests.Shell;
 
+/// <summary>The home screen's entries, lock and arriving rewards.</summary>
 public class HomeTests
 {
     [Theory]

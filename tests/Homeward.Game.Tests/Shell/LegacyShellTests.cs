@@ -6,6 +6,7 @@ using Homeward.Game.Shell.Legacy;
 
 namespace Homeward.Game.Tests.Shell;
 
+/// <summary>The earlier start screen and its shutters.</summary>
 public sealed class LegacyShellTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Homeward.Game.Tests.Shell.HomeDriving;
 
 namespace Homeward.Game.Tests.Shell;
 
+/// <summary>Moving between the home pages by swipe and tab.</summary>
 public class PagerTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Homeward.Game.Shell.Rating;
 
 namespace Homeward.Game.Tests.Shell;
 
+/// <summary>Where each number of stars leads.</summary>
 public sealed class RatingTests : IDisposable
 {
     private readonly GameDriver game = HomeDriving.OpenHome();

@@ -5,6 +5,7 @@ using static Homeward.Game.Tests.Shell.HomeDriving;
 
 namespace Homeward.Game.Tests.Shell;
 
+/// <summary>The switches and the login of the settings dialog.</summary>
 public class SettingsTests
 {
     [Theory]

@@ -8,6 +8,7 @@ using Homeward.Platform.Bridge;
 
 namespace Homeward.Game.Tests.Shell;
 
+/// <summary>From the launch to the first scene.</summary>
 public class StartUpTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Homeward.Game.Social.Avatars;
 
 namespace Homeward.Game.Tests.Social;
 
+/// <summary>Downloading and caching profile pictures.</summary>
 public sealed class AvatarViewTests : IDisposable
 {
     private const string Fox = "/avatars/fox.png";

@@ -2,6 +2,7 @@ using Homeward.Game.Social.Growth;
 
 namespace Homeward.Game.Tests.Social;
 
+/// <summary>The counters behind the missions.</summary>
 public class GrowthCounterTests
 {
     [Fact]

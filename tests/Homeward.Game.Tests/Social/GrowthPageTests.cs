@@ -4,6 +4,7 @@ using Homeward.Game.Social.Leagues;
 
 namespace Homeward.Game.Tests.Social;
 
+/// <summary>The profile page, with its medals and missions.</summary>
 public sealed class GrowthPageTests : LeagueTest
 {
     [Theory]

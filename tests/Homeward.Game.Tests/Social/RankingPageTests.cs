@@ -9,6 +9,7 @@ using Homeward.Game.Social.Ranking;
 
 namespace Homeward.Game.Tests.Social;
 
+/// <summary>The weekly ranking, and the show for a player who has climbed.</summary>
 public sealed class RankingPageTests : LeagueTest
 {
     private List<string> Bar => TextsOf(Page.GetInChildren<RankingListLandArea>()!);

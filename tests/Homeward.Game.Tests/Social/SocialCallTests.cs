@@ -6,6 +6,7 @@ using Homeward.Game.Social.Records;
 
 namespace Homeward.Game.Tests.Social;
 
+/// <summary>The team and ranking calls, and how their replies are read.</summary>
 public sealed class SocialCallTests
 {
     [Fact]

@@ -7,6 +7,7 @@ using Homeward.Game.Social.Leagues;
 
 namespace Homeward.Game.Tests.Social;
 
+/// <summary>Last week's result is shown and paid once.</summary>
 public sealed class WeeklyRewardTests : LeagueTest
 {
     private const int FirstPrize = 500;

@@ -2,6 +2,7 @@ using Homeward.Game.WordGame.Definitions;
 
 namespace Homeward.Game.Tests.WordGame;
 
+/// <summary>Looking words up.</summary>
 public class DictionaryTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Homeward.Game.WordGame.ExtraWords.ExtraWordsManager;
 
 namespace Homeward.Game.Tests.WordGame;
 
+/// <summary>Collecting, storing and claiming extra words.</summary>
 public class ExtraWordsTests
 {
     private static string StoreFile => CacheUtil.GetPath(FileName);

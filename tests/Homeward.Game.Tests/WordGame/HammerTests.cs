@@ -5,6 +5,7 @@ using Homeward.Game.WordGame.Letters;
 
 namespace Homeward.Game.Tests.WordGame;
 
+/// <summary>Choosing a target for the word game's hammer, and striking it.</summary>
 public class HammerTests
 {
     [Fact]

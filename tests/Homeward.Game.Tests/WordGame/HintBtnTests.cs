@@ -5,6 +5,7 @@ using static Homeward.Game.WordGame.Boosters.HintBtn;
 
 namespace Homeward.Game.Tests.WordGame;
 
+/// <summary>The hint button's alarm, wobble and cool-down.</summary>
 public class HintBtnTests
 {
     [Theory]

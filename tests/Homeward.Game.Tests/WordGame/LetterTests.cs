@@ -2,6 +2,7 @@ using Homeward.Game.WordGame.Letters;
 
 namespace Homeward.Game.Tests.WordGame;
 
+/// <summary>Letter tiles and cells.</summary>
 public class LetterTests
 {
     internal static LetterBox Tile(string? letter = "A", int wordLength = 3)

@@ -3,6 +3,7 @@ using Homeward.Game.WordGame.Themes;
 
 namespace Homeward.Game.Tests.WordGame;
 
+/// <summary>The word game's groups of levels.</summary>
 public class ThemeTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Homeward.Game.WordGame.Guides;
 
 namespace Homeward.Game.Tests.WordGame;
 
+/// <summary>The word game's guides.</summary>
 public class WordGuideTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Homeward.Platform.Bridge;
 
 namespace Homeward.Platform.Tests.Bridge;
 
+/// <summary>The desktop's answers to what the game asks of a phone.</summary>
 public class BridgeClassTests
 {
     [Fact]

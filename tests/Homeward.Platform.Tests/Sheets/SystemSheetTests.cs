@@ -2,6 +2,7 @@ using Homeward.Platform.Sheets;
 
 namespace Homeward.Platform.Tests.Sheets;
 
+/// <summary>The platform's sheets and toasts.</summary>
 public sealed class SystemSheetTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Bare();

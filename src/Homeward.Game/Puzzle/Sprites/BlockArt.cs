@@ -9,7 +9,7 @@ public static class BlockArt
     /// <summary>The side of an element's picture, which has a margin round the block.</summary>
     public const float ElementSide = 108;
 
-    /// <summary>In the order of <see cref="BlockColor"/>.</summary>
+    /// <summary>In the order of <see cref="Boards.BlockColor"/>.</summary>
     public static readonly IReadOnlyList<string> ColorNames = ["red", "blue", "green", "orange"];
 
     public static Sprite Load(string name) => Sprite.Load("Art/Blocks/" + name);

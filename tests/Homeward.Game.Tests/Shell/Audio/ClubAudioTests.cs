@@ -3,6 +3,7 @@ using Homeward.Game.Shell.Audio.Club;
 
 namespace Homeward.Game.Tests.Shell.Audio;
 
+/// <summary>The club's audio player and its fades.</summary>
 public sealed class ClubAudioTests : AudioTest
 {
     public ClubAudioTests()

@@ -4,6 +4,7 @@ using Homeward.Game.Shell.Audio;
 
 namespace Homeward.Game.Tests.Shell.Audio;
 
+/// <summary>Every sound exists, and is played at a fitting level.</summary>
 public sealed class SoundFileTests : AudioTest
 {
     private const float Audible = 0.05f;

@@ -5,6 +5,7 @@ using Homeward.Game.Shell.Audio;
 
 namespace Homeward.Game.Tests.Shell.Audio;
 
+/// <summary>The sound switches, the music, and the timing of effects.</summary>
 public sealed class SoundManagerTests : AudioTest
 {
     [Fact]

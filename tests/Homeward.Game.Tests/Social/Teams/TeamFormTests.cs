@@ -5,6 +5,7 @@ using Homeward.Game.Social.Teams.Dialogs;
 
 namespace Homeward.Game.Tests.Social.Teams;
 
+/// <summary>Founding, finding and editing a team.</summary>
 public sealed class TeamFormTests : IDisposable
 {
     private readonly TestServer server = new();

@@ -12,6 +12,7 @@ using Homeward.Game.Social.Teams.Rows;
 
 namespace Homeward.Game.Tests.Social.Teams;
 
+/// <summary>Joining and leaving a team from its page.</summary>
 public sealed class TeamPageTests : IDisposable
 {
     private readonly TestServer server = new();
