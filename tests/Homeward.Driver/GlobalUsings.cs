@@ -3,5 +3,4 @@ global using Homeward.Engine;
 global using Homeward.Engine.Drawing;
 global using Homeward.Engine.Input;
 global using Homeward.Engine.Scenes;
-global using Homeward.Engine.Ui;
 global using Homeward.Engine.Tweening;

@@ -1,6 +1,5 @@
 global using System.Numerics;
 global using Homeward.Driver;
-global using Homeward.Engine;
 global using Homeward.Engine.Drawing;
 global using Homeward.Engine.Input;
 global using Homeward.Engine.Scenes;

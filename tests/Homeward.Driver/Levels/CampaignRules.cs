@@ -1,5 +1,5 @@
-using Homeward.Game.Core;
 using Homeward.Engine.Storage;
+using Homeward.Game.Core;
 using Homeward.Game.Pictures;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Levels;

@@ -1,5 +1,4 @@
 using Homeward.Engine.Animation;
-using Homeward.Engine.Scenes;
 using Homeward.Engine.Tests.Tweening;
 
 namespace Homeward.Engine.Tests.Animation;

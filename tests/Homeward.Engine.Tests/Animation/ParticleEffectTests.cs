@@ -1,8 +1,4 @@
-using System.Numerics;
-using Homeward.Driver;
 using Homeward.Engine.Animation;
-using Homeward.Engine.Drawing;
-using Homeward.Engine.Scenes;
 using SkiaSharp;
 
 namespace Homeward.Engine.Tests.Animation;

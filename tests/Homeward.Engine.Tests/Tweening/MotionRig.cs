@@ -1,5 +1,3 @@
-using Homeward.Engine.Scenes;
-
 namespace Homeward.Engine.Tests.Tweening;
 
 /// <summary>A bare app with one node on its stage, for tests of things that move.</summary>

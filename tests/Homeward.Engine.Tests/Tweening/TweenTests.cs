@@ -1,5 +1,3 @@
-using System.Numerics;
-using Homeward.Engine.Scenes;
 using Homeward.Engine.Tweening;
 
 namespace Homeward.Engine.Tests.Tweening;

@@ -1,5 +1,4 @@
 using Homeward.Driver.Playing;
-using Homeward.Game.Analytics.Config;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
 using Homeward.Game.Gameplay.Victory;

@@ -5,7 +5,6 @@ using Homeward.Game.Core.Navigation;
 using Homeward.Game.Core.Ui;
 using Homeward.Game.Rewards;
 using Homeward.Game.Shell.Flights;
-using Homeward.Game.Shell.Home;
 using static Homeward.Game.Tests.Shell.HomeDriving;
 
 namespace Homeward.Game.Tests.Shell;

@@ -6,7 +6,6 @@ using Homeward.Game.Gameplay.EarlierResults;
 using Homeward.Game.Gameplay.Effects;
 using Homeward.Game.Gameplay.Notices;
 using Homeward.Game.Puzzle.Boards;
-using Homeward.Game.Puzzle.LevelList;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Shell.Legacy;

@@ -1,5 +1,4 @@
 using Homeward.Game.Pictures.Bars;
-using Homeward.Game.Rewards.Shop;
 
 namespace Homeward.Game.Gameplay.Victory;
 

@@ -1,5 +1,4 @@
 using Homeward.Game.Puzzle.Playfield;
-using Homeward.Game.Puzzle.Rules;
 
 namespace Homeward.Game.Puzzle.Blocks;
 

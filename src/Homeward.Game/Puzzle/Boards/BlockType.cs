@@ -1,5 +1,3 @@
-using Homeward.Game.Gameplay.Effects;
-
 namespace Homeward.Game.Puzzle.Boards;
 
 /// <summary>The kinds of block. Level files and saves store these numbers.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Homeward.Game.Gameplay.Hud;
 using Homeward.Game.Puzzle.Boards;
 
 namespace Homeward.Game.Puzzle.Levels;

@@ -1,6 +1,5 @@
 using Homeward.Game.Puzzle.Blocks;
 using Homeward.Game.Puzzle.Boards;
-using Homeward.Game.Puzzle.Rules;
 
 namespace Homeward.Game.Puzzle.Playfield;
 

@@ -1,5 +1,4 @@
 using Homeward.Game.Gameplay.Effects;
-using Homeward.Game.Rewards.Shop;
 
 namespace Homeward.Game.Rewards.Daily;
 

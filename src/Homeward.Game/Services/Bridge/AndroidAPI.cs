@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Homeward.Game.Services.Bridge;
 
 /// <summary>The platform as static calls on named classes, each with a fallback for an unbound class or a missing answer.</summary>

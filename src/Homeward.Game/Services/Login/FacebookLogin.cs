@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Homeward.Engine.Native;
 
 namespace Homeward.Game.Services.Login;
 

@@ -1,5 +1,3 @@
-using Homeward.Game.Core.Ui;
-
 namespace Homeward.Game.Services.Login;
 
 /// <summary>Says what logging in is good for, and closes once the player has.</summary>

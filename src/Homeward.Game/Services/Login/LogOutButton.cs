@@ -1,5 +1,3 @@
-using Homeward.Game.Core.Ui;
-
 namespace Homeward.Game.Services.Login;
 
 /// <summary>Logs the social user out, after asking. It shows only while one is stored.</summary>

@@ -1,5 +1,3 @@
-using Homeward.Game.Core.Ui;
-
 namespace Homeward.Game.Services.Login;
 
 /// <summary>Starts a social login. It shows only while no social user is stored.</summary>

@@ -1,5 +1,3 @@
-using Homeward.Game.Core.Ui;
-
 namespace Homeward.Game.Services.Login;
 
 /// <summary>Invites a guest who has reached a league's top 100 to log in.</summary>

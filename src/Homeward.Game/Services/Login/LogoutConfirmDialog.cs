@@ -1,5 +1,3 @@
-using Homeward.Game.Core.Ui;
-
 namespace Homeward.Game.Services.Login;
 
 /// <summary>Asks before logging out.</summary>

@@ -1,5 +1,3 @@
-using Homeward.Game.Core.Ui;
-
 namespace Homeward.Game.Services.Login;
 
 /// <summary>Asks for a name before a Challenge game, until the player has given one, and then offers the social login.</summary>

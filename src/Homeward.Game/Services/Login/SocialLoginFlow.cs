@@ -1,5 +1,3 @@
-using Homeward.Game.Shell.Toasts;
-
 namespace Homeward.Game.Services.Login;
 
 /// <summary>A social login started by a screen. It runs on a node of its own, so it ends properly even if that screen has gone.</summary>

@@ -1,5 +1,3 @@
-using Homeward.Game.Core.Ui;
-
 namespace Homeward.Game.Services.Sync;
 
 /// <summary>Asks a player who has logged in again whether to look at their cloud save.</summary>

@@ -1,5 +1,3 @@
-using Homeward.Game.Core.Ui;
-
 namespace Homeward.Game.Services.Sync;
 
 /// <summary>One side of <see cref="SelectProgressDialog"/>: a save's figures on a card that is tapped to choose it.</summary>

@@ -1,4 +1,3 @@
-using Homeward.Game.Shell.Toasts;
 using Homeward.Game.Social;
 
 namespace Homeward.Game.Services.Sync;

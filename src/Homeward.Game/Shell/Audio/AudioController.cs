@@ -1,5 +1,3 @@
-using Homeward.Engine.Storage;
-
 using System.Diagnostics.CodeAnalysis;
 
 namespace Homeward.Game.Shell.Audio;

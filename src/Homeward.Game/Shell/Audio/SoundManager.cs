@@ -1,5 +1,3 @@
-using Homeward.Engine.Storage;
-
 namespace Homeward.Game.Shell.Audio;
 
 /// <summary>The music, the effects that have an operation of their own, and the player's switches for both.</summary>

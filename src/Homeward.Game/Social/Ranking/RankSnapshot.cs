@@ -1,4 +1,3 @@
-using Homeward.Game.Social.Leagues;
 using Homeward.Game.Social.Records;
 
 namespace Homeward.Game.Social.Ranking;

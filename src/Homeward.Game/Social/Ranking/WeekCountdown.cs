@@ -1,5 +1,4 @@
 using System.Globalization;
-using Homeward.Game.Social.Leagues;
 
 namespace Homeward.Game.Social.Ranking;
 

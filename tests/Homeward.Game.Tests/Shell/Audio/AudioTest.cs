@@ -1,6 +1,4 @@
-using Homeward.Engine;
 using Homeward.Engine.Audio;
-using Homeward.Engine.Scenes;
 using Homeward.Game.Shell.Audio;
 
 namespace Homeward.Game.Tests.Shell.Audio;

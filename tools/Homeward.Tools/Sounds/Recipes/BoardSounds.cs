@@ -1,4 +1,3 @@
-using Homeward.Tools.Sounds.Synthesis;
 using static Homeward.Tools.Sounds.Recipe;
 using static Homeward.Tools.Sounds.Synthesis.Foley;
 using static Homeward.Tools.Sounds.Synthesis.Instruments;

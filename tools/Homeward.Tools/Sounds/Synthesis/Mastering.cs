@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Homeward.Tools.Sounds.Synthesis;
 
 /// <summary>Trims a sound and sets its level.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Homeward.Tools.Sounds.Synthesis;
 
 /// <summary>A wooden room: eight delay lines that feed one another and lose their highs, behind four diffusers.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Homeward.Engine.Audio;
 
 namespace Homeward.Tools.Sounds.Synthesis;
