@@ -1,6 +1,7 @@
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
 using Homeward.Game.Rewards.Ads;
+using Homeward.Game.Rewards.Ads.Config;
 using Homeward.Game.Rewards.Shop;
 using Homeward.Platform.Ads;
 using Homeward.Platform.Sheets;
@@ -36,6 +37,18 @@ public class AdTests
 
         Assert.Single(heard);
         Assert.False(game.Shows<LoadingAdDialog>() || game.Shows<SystemSheet>());
+    }
+
+    [Fact]
+    public void APlacementsConfigurationIsReadButThePlatformHasNone()
+    {
+        using var game = Start();
+
+        var config = AdPositionConfig.Parse("""{"enable":1,"displayInterval":30,"ads":[{"adNetwork":2,"key":"k","weight":7}]}""");
+
+        var unit = Assert.Single(config.ads);
+        Assert.Equal((1, 0, 30, "k", 7), (config.enable, config.style, config.displayInterval, unit.key, unit.weight));
+        Assert.Null(AppAdConfigs.GetServerConfig(AdViewId.Revive));
     }
 
     [Fact]

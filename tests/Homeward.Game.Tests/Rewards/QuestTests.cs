@@ -78,6 +78,18 @@ public class QuestTests
         game.WaitFor("25/30").WaitFor("30/30").WaitUntilGone<QuestNotification>();
     }
 
+    [Fact]
+    public void TheGuideHandOpensTheChestOfItsRowOnce()
+    {
+        using var game = GameDriver.Start(Save.At(level: 4, coins: 100)).AtHome().Do(Manager.StartTodayQuests);
+        Collect(QuestTargetType.CompletedWords, 30);
+        var row = DialogUtil.ShowDialog(nameof(QuestsDialog))!.Node.GetInChildren<QuestCell>()!;
+
+        game.Wait(1).Do(row.ShowGuideHand).Wait(1).TapAt(GameDriver.CentreOf(row.Node.FindDescendant("Open")!)).OpenChest().Wait(4);
+
+        Assert.InRange(game.Coins, 120, 129);
+    }
+
     private static void Collect(QuestTargetType type, int count) =>
         Manager.Collect(new Dictionary<QuestTargetType, int> { [type] = count });
 }

@@ -19,9 +19,6 @@ internal static class CoreScreens
     private static GameDriver LoadingPanel() => Wall().Do(SceneNavigator.ShowLoadingPanel).Wait(0.9f);
 
     [Shot]
-    private static GameDriver LoadingDialog() => Wall().Do(() => Game.Core.Dialogs.LoadingDialog.ShowDialog()).Wait(0.7f);
-
-    [Shot]
     private static GameDriver CoinFlight()
     {
         var game = Wall();

@@ -2,13 +2,13 @@ using Homeward.Driver.Playing;
 using Homeward.Engine.Storage;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Dialogs;
-using Homeward.Game.Gameplay.EarlierResults;
 using Homeward.Game.Gameplay.Effects;
-using Homeward.Game.Gameplay.Notices;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Shell.Legacy;
+using Notices = Homeward.Game.Gameplay.Notices;
+using Results = Homeward.Game.Gameplay.EarlierResults;
 
 namespace Homeward.Tools.Screens;
 
@@ -30,38 +30,39 @@ internal static class EarlierGameScreens
     private static GameDriver LevelDialogLastPage() => LevelList(level: 198);
 
     [Shot]
-    private static GameDriver EarlierGameFail() => Level().Do(() => GameFailDialog.ShowDialog(null)).Wait(1);
+    private static GameDriver GameFailDialog() => Level().Do(() => Notices.GameFailDialog.ShowDialog(null)).Wait(1);
 
     [Shot]
-    private static GameDriver EarlierChallengeUnlock() => Level().Do(() => ChallengeUnlockDialog.ShowDialog(2480)).Wait(1);
+    private static GameDriver ChallengeUnlockDialog() => Level().Do(() => Notices.ChallengeUnlockDialog.ShowDialog(2480)).Wait(1);
 
     [Shot]
-    private static GameDriver EarlierNoMoves() => Level().Do(() => RegenLevelDialog.ShowDialog(null)).Wait(1.2f);
+    private static GameDriver RegenLevelDialog() => Level().Do(() => Notices.RegenLevelDialog.ShowDialog(null)).Wait(1.2f);
 
     [Shot]
-    private static GameDriver EarlierReshuffle() => EarlierNoMoves().Wait(1.2f);
+    private static GameDriver EarlierReshuffle() => RegenLevelDialog().Wait(1.2f);
 
     [Shot]
-    private static GameDriver EarlierGoals() => Level().Do(() => ElementCollectDialog.ShowDialog(Goals(BlockType.Magnet), null)).Wait(1);
+    private static GameDriver ElementCollectDialog() =>
+        Level().Do(() => Notices.ElementCollectDialog.ShowDialog(Goals(BlockType.Magnet), null)).Wait(1);
 
     [Shot]
     private static GameDriver EarlierGoalsHard() =>
-        Level().Do(() => ElementCollectDialog.ShowDialog(Goals(BlockType.ColorChange), null)).Wait(1);
+        Level().Do(() => Notices.ElementCollectDialog.ShowDialog(Goals(BlockType.ColorChange), null)).Wait(1);
 
     [Shot]
-    private static GameDriver EarlierSofaWin() =>
-        Level().Do(() => WinDialog.ShowDialog(24, 1860, 2, 0, Stage.Find<GameDogAnimation>()!.Node, isSpeedUp: false)).Wait(5.5f);
+    private static GameDriver WinDialog() =>
+        Level().Do(() => Results.WinDialog.ShowDialog(24, 1860, 2, 0, Stage.Find<GameDogAnimation>()!.Node, isSpeedUp: false)).Wait(5.5f);
 
     [Shot]
-    private static GameDriver EarlierCoinWin() =>
-        Level().Do(() => AccountRecord.Instance.PlayFinish()).Do(() => MainGameWinDialog.ShowDialog(0, 0, 0, 0, 24)).Wait(2);
+    private static GameDriver MainGameWinDialog() =>
+        Level().Do(() => AccountRecord.Instance.PlayFinish()).Do(() => Results.MainGameWinDialog.ShowDialog(0, 0, 0, 0, 24)).Wait(2);
 
     [Shot]
-    private static GameDriver EarlierCoinWinPaying() => EarlierCoinWin().Tap("Next").Wait(0.45f);
+    private static GameDriver EarlierCoinWinPaying() => MainGameWinDialog().Tap("Next").Wait(0.45f);
 
     [Shot]
-    private static GameDriver EarlierGameOver() =>
-        Level().Do(() => LevelGameOverDialog.ShowDialog(Goals(BlockType.ColorChange), 0, 0, 0, 0)).Wait(1);
+    private static GameDriver LevelGameOverDialog() =>
+        Level().Do(() => Results.LevelGameOverDialog.ShowDialog(Goals(BlockType.ColorChange), 0, 0, 0, 0)).Wait(1);
 
     private static GameDriver Level() => GameSetup.Level(24).Start().WaitForTray().Wait(1);
 

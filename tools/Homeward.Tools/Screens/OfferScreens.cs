@@ -9,6 +9,8 @@ using Homeward.Game.Rewards.Shop;
 using Homeward.Game.Rewards.SpecialEvents;
 using Homeward.Game.Services.Account;
 using Homeward.Platform.Ads;
+using Boosters = Homeward.Game.Rewards.PlayBoosters;
+using FreeCoins = Homeward.Game.Rewards.FreeCoins;
 
 namespace Homeward.Tools.Screens;
 
@@ -21,7 +23,7 @@ internal static class OfferScreens
         """;
 
     [Shot]
-    private static GameDriver OfferBombBooster() => Booster(PlayBoosterType.Bomb);
+    private static GameDriver BuyPlayBoostersDialog() => Booster(PlayBoosterType.Bomb);
 
     [Shot]
     private static GameDriver OfferRocketsBooster() => Booster(PlayBoosterType.Rockets);
@@ -36,7 +38,7 @@ internal static class OfferScreens
         Scope.Set(new SpecialEventManager(new() { lists = [new() { unlockLevel = 34, duration = [0, 1, 30, 0] }] }));
         Stage.Add(FloatIAPGuideButton.Build().At(-200, 500));
         Stage.Add(BoggleEventBtn.Build().At(200, 500));
-        Stage.Add(FreeHintButton.Build(-500, FreeCoinsDialog.ShowDialog));
+        Stage.Add(FreeHintButton.Build(-500, FreeCoins.FreeCoinsDialog.ShowDialog));
         for (var kind = 0; kind < 3; kind++)
         {
             var booster = Stage.Add(PlayBoosterButton.Build((PlayBoosterType)kind).At((kind - 1) * 300, 100)).Require<PlayBoosterButton>();
@@ -47,16 +49,17 @@ internal static class OfferScreens
     }).Step(2).Do(() => Reg.EventDispatcher.DispatchEvent(AppEventType.SHOW_FREECOINS_BTN_ANIM)).Wait(3);
 
     [Shot]
-    private static GameDriver OfferDialog() => OfferButtons().Tap("Offer").Wait(1);
+    private static GameDriver IAPGuideDialogNew() => OfferButtons().Tap("Offer").Wait(1);
 
     [Shot]
-    private static GameDriver OfferFreeCoins() => Wall().Do(FreeCoinsDialog.ShowDialog).Wait(1);
+    private static GameDriver FreeCoinsDialog() => Wall().Do(FreeCoins.FreeCoinsDialog.ShowDialog).Wait(1);
 
     [Shot]
-    private static GameDriver OfferFreeCoinsLoading() => OfferFreeCoins().Do(() => PretendAds.Current.HasFill = false).Tap("Watch").Wait(1);
+    private static GameDriver OfferFreeCoinsLoading() =>
+        FreeCoinsDialog().Do(() => PretendAds.Current.HasFill = false).Tap("Watch").Wait(1);
 
     [Shot]
-    private static GameDriver OfferFreeCoinsReward() => Wall().Do(() => FreeCoinsSuccessDialog.ShowDialog(null)).Wait(1);
+    private static GameDriver FreeCoinsSuccessDialog() => Wall().Do(() => FreeCoins.FreeCoinsSuccessDialog.ShowDialog(null)).Wait(1);
 
     [Shot]
     private static GameDriver OfferEarlierShopRows() => Wall().Do(() =>
@@ -67,7 +70,7 @@ internal static class OfferScreens
             rows.Add(ShopItem.Build()).Require<ShopItem>().SetInfo(product);
     }).Wait(0.5f);
 
-    private static GameDriver Booster(PlayBoosterType type) => Wall().Do(() => BuyPlayBoostersDialog.ShowDialog(type)).Wait(1);
+    private static GameDriver Booster(PlayBoosterType type) => Wall().Do(() => Boosters.BuyPlayBoostersDialog.ShowDialog(type)).Wait(1);
 
     private static GameDriver Wall() =>
         GameDriver.Services(Save.At(level: 34, coins: 1260).WithRemoteConfig(Config)).Do(() => Stage.Add(Kit.Wall()));

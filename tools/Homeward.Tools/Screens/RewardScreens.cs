@@ -37,7 +37,7 @@ internal static class RewardScreens
     private static GameDriver GoldenEggsRevealed() => DailyBounsDialog().Tap("Egg4").Wait(6);
 
     [Shot]
-    private static GameDriver Quests() => QuestsUnderWay().Do(() => DialogUtil.ShowDialog(nameof(QuestsDialog))).Wait(1.5f);
+    private static GameDriver QuestsDialog() => QuestsUnderWay().Do(() => DialogUtil.ShowDialog(nameof(QuestsDialog))).Wait(1.5f);
 
     [Shot]
     private static GameDriver QuestBannerAndEntry() => QuestsUnderWay().Do(() =>

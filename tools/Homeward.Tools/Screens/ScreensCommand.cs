@@ -3,7 +3,7 @@ using Homeward.Game.Core.Dialogs;
 
 namespace Homeward.Tools.Screens;
 
-/// <summary>Writes a picture of every scene, page and dialog.</summary>
+/// <summary>Writes a picture of every scene, page and dialog, and fails if a dialog has none.</summary>
 internal sealed class ScreensCommand : ICommand
 {
     private const string FullSizeOption = "--full";
@@ -24,16 +24,17 @@ internal sealed class ScreensCommand : ICommand
         var shots = FindShots().Where(shot => filters.Length == 0 || filters.Any(shot.Name.Contains)).ToList();
         var written = shots.AsParallel().Count(shot => TryTake(shot, Path.Join(folder, shot.Name + ".png"), scale));
         Console.WriteLine($"{written} of {shots.Count} screens written to {folder}");
-        if (filters.Length == 0 && DialogNames().Except(shots.Select(shot => shot.Name)).ToList() is [_, ..] missing)
+        var missing = DialogNames().Except(FindShots().Select(shot => shot.Name)).ToList();
+        if (missing.Count > 0)
             Console.Error.WriteLine($"These dialogs have no screen of their name: {string.Join(", ", missing)}");
-        return written == shots.Count && written > 0 ? 0 : 1;
+        return written == shots.Count && written > 0 && missing.Count == 0 ? 0 : 1;
     }
 
     public static IEnumerable<MethodInfo> FindShots() => typeof(ScreensCommand).Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         .Where(method => method.IsDefined(typeof(ShotAttribute)));
 
-    private static IEnumerable<string> DialogNames() =>
+    public static IEnumerable<string> DialogNames() =>
         typeof(Dialog).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Dialog)) && !type.IsAbstract).Select(type => type.Name);
 
     private static bool TryTake(MethodInfo shot, string file, float scale)

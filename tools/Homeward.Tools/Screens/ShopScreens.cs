@@ -1,8 +1,9 @@
 using Homeward.Driver.Playing;
-using Homeward.Game.Gameplay.Revives;
-using Homeward.Game.Rewards.Ads;
 using Homeward.Game.Rewards.Shop;
 using Homeward.Platform.Ads;
+using Homeward.Platform.Billing;
+using Ads = Homeward.Game.Rewards.Ads;
+using Revives = Homeward.Game.Gameplay.Revives;
 
 namespace Homeward.Tools.Screens;
 
@@ -10,7 +11,7 @@ namespace Homeward.Tools.Screens;
 internal static class ShopScreens
 {
     [Shot]
-    private static GameDriver ShopDialog() => Home().Tap("BuyCoins").Wait(1);
+    private static GameDriver BuyCoinsDialog() => Home().Tap("BuyCoins").Wait(1);
 
     [Shot]
     private static GameDriver ShopWithFreeHints() => Home().Do(() => IapStrategy.RecordPropFreeExpireLevel(100)).Tap("BuyCoins").Wait(1);
@@ -19,19 +20,24 @@ internal static class ShopScreens
     private static GameDriver ShopPage() => Home().Tap("Shop").Wait(1);
 
     [Shot]
+    private static GameDriver LoadingDialog() =>
+        ShopPage().Do(() => PretendStore.Current.Outcome = PurchaseOutcome.Silent).Tap("$2.99").Wait(0.7f);
+
+    [Shot]
     private static GameDriver ShopPurchaseSheet() => ShopPage().Tap("$2.99").Wait(1);
 
     [Shot]
     private static GameDriver ShopPageCoinsFlying() => ShopPurchaseSheet().Tap("Buy").Wait(1);
 
     [Shot]
-    private static GameDriver AdLoading() => Home().Do(() => LoadingAdDialog.StartLoading(null)).Wait(1.4f);
+    private static GameDriver LoadingAdDialog() =>
+        Home().Do(() => Ads.LoadingAdDialog.StartLoading(() => Ads.LoadingAdDialog.EndLoading(atOnce: true))).Wait(1.4f);
 
     [Shot]
-    private static GameDriver AdCard() => ReviveChallenge().Tap("Watch").Wait(1.5f);
+    private static GameDriver AdCard() => GameOverAdDialog().Tap("Watch").Wait(1.5f);
 
     [Shot]
-    private static GameDriver ReviveChallenge() => OfferChallengeRevive(GameSetup.Challenge.Start().WaitForTray());
+    private static GameDriver GameOverAdDialog() => OfferChallengeRevive(GameSetup.Challenge.Start().WaitForTray());
 
     [Shot]
     private static GameDriver ReviveAfterSkippedVideo() => AdCard().Tap("Skip").Wait(1);
@@ -40,16 +46,16 @@ internal static class ShopScreens
     private static GameDriver ReviveWithoutVideo() => OfferChallengeRevive(Home().Do(() => PretendAds.Current.HasFill = false));
 
     [Shot]
-    private static GameDriver ReviveLevel()
+    private static GameDriver LevelBackLifeDialog()
     {
         var game = GameSetup.Level(2).Start().WaitForTray();
         var level = game.Puzzle.levelInfo;
         level.LevelGoals.ForEach(goal => goal.currentCount = goal.total * 2 / 3);
-        return game.Do(() => LevelBackLifeDialog.ShowDialog(level, 0, () => { }, () => { }, 1, false)).Wait(2.3f);
+        return game.Do(() => Revives.LevelBackLifeDialog.ShowDialog(level, 0, () => { }, () => { }, 1, false)).Wait(2.3f);
     }
 
     private static GameDriver Home() => GameDriver.Start(Save.At(level: 34, coins: 1260)).WaitForScene("Home").Wait(1);
 
     private static GameDriver OfferChallengeRevive(GameDriver game) =>
-        game.Do(() => GameOverAdDialog.ShowDialog(2480, () => { }, () => { })).Wait(2);
+        game.Do(() => Revives.GameOverAdDialog.ShowDialog(2480, () => { }, () => { })).Wait(2);
 }

@@ -28,9 +28,9 @@ partial class Kit
     }
 
     /// <summary>Turns while a reply is awaited. It starts hidden and lets the pointer through.</summary>
-    public static Node Spinner()
+    public static Node Spinner(bool onButton = false)
     {
-        var wheel = Image("spinner").Named("Loading").Hidden();
+        var wheel = Image(onButton ? "spinner-light" : "spinner").Named("Loading").Hidden();
         return wheel.With(new Animator { IsUnscaled = true }.AddState("turn", new Clip(1, loops: true).Spin(wheel, -360)));
     }
 

@@ -51,6 +51,16 @@ public sealed class ElementCollectDialog : Dialog<ElementCollectDialogContext>
     /// <summary>Closing early would drop the callback that the level is waiting for.</summary>
     public override bool HandleBackEvent() => true;
 
+    public void InitPanel()
+    {
+        var elementPre = dialogContext.isHard ? GoalEntries.BossCratePath : GoalEntries.CratePath;
+        levelCollectTipText.Text = $"LEVEL {AccountRecord.Instance.LevelOrder}";
+        foreach (var goal in dialogContext.levelInfo.LevelGoals)
+            GoalEntries.AddCard(elementPre, elementGroup, IconOf(goal), goal.total);
+    }
+
+    public void TransitionIn(AppEvent evt) => contentImg.Node.Scaled(GrowFrom).TweenScale(1, GrowSeconds);
+
     public void OnCloseClick()
     {
         if (isLeaving)
@@ -74,16 +84,6 @@ public sealed class ElementCollectDialog : Dialog<ElementCollectDialogContext>
 
     private static Sprite? IconOf(Goal goal) =>
         goal.type == BlockType.ColorChange ? SpriteAssetData.Instance.GetColorSprite(goal.blockColor.ToString()) : GoalSprites.Of(goal);
-
-    private void InitPanel()
-    {
-        var elementPre = dialogContext.isHard ? GoalEntries.BossCratePath : GoalEntries.CratePath;
-        levelCollectTipText.Text = $"LEVEL {AccountRecord.Instance.LevelOrder}";
-        foreach (var goal in dialogContext.levelInfo.LevelGoals)
-            GoalEntries.AddCard(elementPre, elementGroup, IconOf(goal), goal.total);
-    }
-
-    private void TransitionIn(AppEvent evt) => contentImg.Node.Scaled(GrowFrom).TweenScale(1, GrowSeconds);
 
     [Template(DialogUtil.TemplateFolder + nameof(ElementCollectDialog))]
     private Node Layout() => Kit.BareDialog(this,

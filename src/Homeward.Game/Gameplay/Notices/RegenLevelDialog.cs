@@ -34,7 +34,7 @@ public sealed class RegenLevelDialog : Dialog<RegenLevelDialogContext>
     /// <summary>Closing early would drop the reshuffle that the board is waiting for.</summary>
     public override bool HandleBackEvent() => true;
 
-    private Sequence NoMoveTxtAnim()
+    public Sequence NoMoveTxtAnim()
     {
         noMoveTxt.Node.AnchoredPosition = new Vector2(0, Screen.Height / 2f + noMoveTxt.Node.Size.Y);
         noMoveTxt.Alpha = 1;
@@ -45,7 +45,7 @@ public sealed class RegenLevelDialog : Dialog<RegenLevelDialogContext>
             .InsertCallback(SecondLineAt, () => ReshuffleTxtAnim());
     }
 
-    private Sequence ReshuffleTxtAnim()
+    public Sequence ReshuffleTxtAnim()
     {
         reshuffleTxt.Node.SetScale(0);
         return new Sequence().WithTarget(Node)

@@ -6,7 +6,6 @@ partial class ReviveOffer<T>
     protected const float ButtonHeight = 160;
 
     private const float SlideFromX = 260;
-    private const float SpinSeconds = 1.1f;
 
     /// <summary>The whole dialog around what the player stands to lose, which has 200 units of height, and the watch button.</summary>
     protected Node OfferLayout(Node stake, Node watch)
@@ -31,8 +30,7 @@ partial class ReviveOffer<T>
         watchButton = button.Require<AnimatedButton>();
         watchButton.isSound = false;
         vidioImage = button.Find("Icon")!;
-        videoLoading = Kit.Icon("Art/Revive/spinner", vidioImage.Size.X).At(vidioImage.AnchoredPosition).Hidden();
-        videoLoading.With(new Animator().AddState("turn", new Clip(SpinSeconds, loops: true).Spin(videoLoading, -360)));
+        videoLoading = Kit.Spinner(onButton: true).Sized(vidioImage.Size).At(vidioImage.AnchoredPosition);
         return button.With(videoLoading);
     }
 }

@@ -14,6 +14,6 @@ partial class FreeCoinsDialog
     {
         var button = Kit.Button("Watch", onClick: OnWatchClick, width: 480, icon: "icon-video").Bind(out watchButton);
         buttonText = button.Find("Label")!;
-        return button.With(Kit.Spinner().Sized(84, 84).At(buttonText.AnchoredPosition).Bind(out loading));
+        return button.With(Kit.Spinner(onButton: true).Sized(84, 84).At(buttonText.AnchoredPosition).Bind(out loading));
     }
 }

@@ -23,16 +23,21 @@ public sealed class FreeHintButton : Component
 
     protected override void OnFirstFrame()
     {
+        Reg.EventDispatcher.AddEventListener(AppEventType.FREECOINS_VIDEO_LOADED, OnVideoLoaded);
         Reg.EventDispatcher.AddEventListener(AppEventType.SHOW_FREECOINS_BTN_ANIM, SlideIn);
         Reg.EventDispatcher.AddEventListener(AppEventType.HIDE_FREECOINS_BTN_ANIM, SlideOut);
     }
 
     protected override void OnDestroyed()
     {
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.FREECOINS_VIDEO_LOADED, OnVideoLoaded);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.SHOW_FREECOINS_BTN_ANIM, SlideIn);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.HIDE_FREECOINS_BTN_ANIM, SlideOut);
         slide?.Kill();
     }
+
+    /// <summary>The tab looks the same whether or not a video is ready.</summary>
+    private void OnVideoLoaded(AppEvent evt) { }
 
     private void SlideIn(AppEvent evt)
     {
