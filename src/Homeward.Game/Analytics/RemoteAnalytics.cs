@@ -79,7 +79,7 @@ public static partial class RemoteAnalytics
             return;
 
         report(count + 1);
-        BaseAction.Store(key, count + 1);
+        KVStorage.Save(key, count + 1);
     }
 
     private static void SendAppEvent(int value, int threshold, string latchPrefix, Func<bool> isEnabled, string eventName)

@@ -76,14 +76,14 @@ public sealed class TolmPictureManager
         SaveAppendingStars();
     }
 
-    public void SaveAppendingStars() => Store(KEY_PIC_BUILD_STARS_APPENDING, StarsAppending);
+    public void SaveAppendingStars() => KVStorage.Save(KEY_PIC_BUILD_STARS_APPENDING, StarsAppending);
 
     /// <summary>Goes on to the next picture, which stays empty until the caller applies the stars.</summary>
     public void NextStage()
     {
         Stage++;
         CorrectStage();
-        Store(KEY_PIC_BUILD_STAGE, Stage);
+        KVStorage.Save(KEY_PIC_BUILD_STAGE, Stage);
     }
 
     /// <summary>Takes the stage of a cloud save. Waiting stars and an unpaid chest belonged to the progress that it replaces.</summary>
@@ -91,15 +91,9 @@ public sealed class TolmPictureManager
     {
         IsChestDue = false;
         KVStorage.SetInt(KEY_PIC_BUILD_STARS_APPENDING, 0);
-        Store(KEY_PIC_BUILD_STAGE, stage);
+        KVStorage.Save(KEY_PIC_BUILD_STAGE, stage);
         LoadConfig();
         CorrectStage();
-    }
-
-    private static void Store(string key, int value)
-    {
-        KVStorage.SetInt(key, value);
-        KVStorage.Flush();
     }
 
     private static List<Picture> GetLocalConfig() =>

@@ -15,7 +15,7 @@ public static class AdAction
 
     public static void RecordCnt(string key) => BaseAction.RecordActionCount(key);
 
-    public static void RecordLtvAdValue(float value) => BaseAction.Store(KEY_LTV_AD, GetLtvAdValue() + value);
+    public static void RecordLtvAdValue(float value) => KVStorage.Save(KEY_LTV_AD, GetLtvAdValue() + value);
 
     public static int GetCnt(string key) => BaseAction.GetActionCount(key);
 

@@ -9,19 +9,7 @@ public static class BaseAction
 
     public static void DoAction(string key) => RecordActionCount(key);
 
-    public static void RecordActionCount(string key) => Store(key, GetActionCount(key) + 1);
+    public static void RecordActionCount(string key) => KVStorage.Save(key, GetActionCount(key) + 1);
 
     public static int GetActionCount(string key) => KVStorage.GetInt(key);
-
-    internal static void Store(string key, int value)
-    {
-        KVStorage.SetInt(key, value);
-        KVStorage.Flush();
-    }
-
-    internal static void Store(string key, float value)
-    {
-        KVStorage.SetFloat(key, value);
-        KVStorage.Flush();
-    }
 }

@@ -14,9 +14,9 @@ public static class IAPAction
         RecordIAPCnt();
     }
 
-    public static void RecordCurrentIapValue(float price) => BaseAction.Store(KEY_IAP_NOW, price);
+    public static void RecordCurrentIapValue(float price) => KVStorage.Save(KEY_IAP_NOW, price);
 
-    public static void RecordIapLTVValue(float price) => BaseAction.Store(KEY_IAP_LTV, getIapLTVValue() + price);
+    public static void RecordIapLTVValue(float price) => KVStorage.Save(KEY_IAP_LTV, getIapLTVValue() + price);
 
     public static void RecordIAPCnt() => BaseAction.RecordActionCount(KEY_IAP_CNT);
 

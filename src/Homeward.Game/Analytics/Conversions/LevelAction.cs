@@ -7,7 +7,7 @@ public static class LevelAction
 
     public static void DoAction(int level) => RecordMaxLevel(level);
 
-    public static void RecordMaxLevel(int level) => BaseAction.Store(KEY_MAX_LEVEL, level);
+    public static void RecordMaxLevel(int level) => KVStorage.Save(KEY_MAX_LEVEL, level);
 
     public static int GetMaxLevel() => KVStorage.GetInt(KEY_MAX_LEVEL);
 }

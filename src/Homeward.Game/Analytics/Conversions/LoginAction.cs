@@ -22,7 +22,7 @@ public static class LoginAction
 
     public static int GetLoginCount() => BaseAction.GetActionCount(KEY_LOGIN_COUNT);
 
-    public static void RecordLoginDays() => BaseAction.Store(KEY_LOGIN_DAYS, GetLoginDays() + 1);
+    public static void RecordLoginDays() => KVStorage.Save(KEY_LOGIN_DAYS, GetLoginDays() + 1);
 
     public static void RecordLoginCount() => BaseAction.RecordActionCount(KEY_LOGIN_COUNT);
 

@@ -58,23 +58,17 @@ partial class UserStrategy
 
     public static bool IsNewUserRewardsClaimed() => KVStorage.GetBool(KEY_IS_NEW_USER_REWARD_CLAIM, false);
 
-    public static void SetNewUserRewardsClaimed(bool flag) => StoreFlag(KEY_IS_NEW_USER_REWARD_CLAIM, flag);
+    public static void SetNewUserRewardsClaimed(bool flag) => KVStorage.Save(KEY_IS_NEW_USER_REWARD_CLAIM, flag);
 
     public static bool IsMissionEntryShow() => KVStorage.GetBool(KEY_IS_MISSION_ENTRY_SHOW, false);
 
-    public static void SetMissionEntryShow(bool flag) => StoreFlag(KEY_IS_MISSION_ENTRY_SHOW, flag);
+    public static void SetMissionEntryShow(bool flag) => KVStorage.Save(KEY_IS_MISSION_ENTRY_SHOW, flag);
 
     public static bool IsDailyChallengeEntryShow() => KVStorage.GetBool(KEY_IS_DAILYCHALLENGE_ENTRY_SHOW, false);
 
-    public static void SetDailyChallengeEntryShow(bool flag) => StoreFlag(KEY_IS_DAILYCHALLENGE_ENTRY_SHOW, flag);
+    public static void SetDailyChallengeEntryShow(bool flag) => KVStorage.Save(KEY_IS_DAILYCHALLENGE_ENTRY_SHOW, flag);
 
     public static bool IsNewModeEntryShow() => KVStorage.GetBool(KEY_IS_NEWMODE_ENTRY_SHOW, false);
 
-    public static void SetNewModeEntryShow(bool flag) => StoreFlag(KEY_IS_NEWMODE_ENTRY_SHOW, flag);
-
-    private static void StoreFlag(string key, bool flag)
-    {
-        KVStorage.SetBool(key, flag);
-        KVStorage.Flush();
-    }
+    public static void SetNewModeEntryShow(bool flag) => KVStorage.Save(KEY_IS_NEWMODE_ENTRY_SHOW, flag);
 }

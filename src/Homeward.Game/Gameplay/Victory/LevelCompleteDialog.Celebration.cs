@@ -6,12 +6,6 @@ partial class LevelCompleteDialog
     private const float AnimalInterval = 0.1f;
     private const float AnimalRiseSeconds = 1.15f;
     private const float AnimalFallSeconds = 0.6f;
-    private const float SecondsPerStar = 0.025f;
-    private const float ShortestCount = 0.2f;
-    private const float LongestCount = 1.5f;
-    private const float ShortestTick = 0.05f;
-    private const float CountSwell = 1.5f;
-    private const int CountOrder = 22;
 
     private static string FormatNumberWithComma(int number) => Digits.Grouped(number);
 
@@ -45,18 +39,15 @@ partial class LevelCompleteDialog
         starAnim.SetActive(true);
     }
 
-    private void SetReduceStarCount() => AddNumAnim(StarCount, Math.Clamp(StarCount * SecondsPerStar, ShortestCount, LongestCount));
+    private void SetReduceStarCount() => AddNumAnim(StarCount, CountUp.SecondsFor(StarCount));
 
     private void AddNumAnim(int count, float seconds)
     {
-        var label = addStarTxt.Node;
-        var onTop = label.Add(new Canvas(SortingLayer.UI, CountOrder));
-        var numRunSound = Run(CardNumRunSound(count, seconds));
+        var onTop = addStarTxt.Node.Add(new Canvas(SortingLayer.UI, CountUp.Order));
+        var numRunSound = Run(CountUp.Ticks(count, seconds));
         addCountLoopParticle.Play();
         NewSequence()
-            .Append(Tween.Value(0, count, seconds, ShowCount).WithEase(Ease.OutSine))
-            .Join(label.TweenScale(label.Scale * CountSwell, seconds))
-            .Append(label.TweenScale(label.Scale, 0.4f).WithEase(AnimatorManager.Instance.rewardCardAddNumCurve))
+            .AppendCount(addStarTxt, count, seconds)
             .InsertCallback(seconds, numRunSound.Stop)
             .InsertCallback(seconds + 0.1f, () =>
             {
@@ -66,17 +57,5 @@ partial class LevelCompleteDialog
                 onTop.RemoveFromNode();
             })
             .InsertCallback(seconds + 1.1f, ShowButtons);
-    }
-
-    private void ShowCount(float value) => addStarTxt.Text = "+" + FormatNumberWithComma((int)MathF.Round(value));
-
-    private static IEnumerable<Wait> CardNumRunSound(int count, float seconds)
-    {
-        yield return Wait.NextFrame;
-        for (var tick = 0; tick < count; tick++)
-        {
-            SoundManager.CardNumRun();
-            yield return Wait.Seconds(MathF.Max(seconds / count, ShortestTick));
-        }
     }
 }

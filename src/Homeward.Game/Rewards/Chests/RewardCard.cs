@@ -6,13 +6,8 @@ public sealed partial class RewardCard : Component
     public const float Width = 294;
 
     private const float ParticleDelay = 2;
-    private const float SecondsPerUnit = 0.025f;
-    private const float ShortestCount = 0.2f;
-    private const float LongestCount = 1.5f;
-    private const float ShortestTick = 0.05f;
+    private const float LightSeconds = 0.2f;
     private const float LandingOvershoot = 6;
-    private const float NumberSwell = 1.5f;
-    private const int NumberOrder = 22;
     private static readonly Vector2 InsideChest = new(0, -450);
 
     private Label titleText = null!;
@@ -59,7 +54,7 @@ public sealed partial class RewardCard : Component
     public void PlayCardAnim(Action? completeAction)
     {
         var target = Node.AnchoredPosition;
-        var countSeconds = Math.Clamp(rewardCount * SecondsPerUnit, ShortestCount, LongestCount);
+        var countSeconds = CountUp.SecondsFor(rewardCount);
         PoseInChest();
         new Sequence().WithTarget(this)
             .AppendCallback(SoundManager.CardFly)
@@ -81,18 +76,16 @@ public sealed partial class RewardCard : Component
     public void AddNumAnim(float addNumDuration)
     {
         // While it swells, the number must not be cut off by the next card.
-        var onTop = new Canvas(SortingLayer.UI, NumberOrder);
+        var onTop = new Canvas(SortingLayer.UI, CountUp.Order);
         var number = numText.Node;
         number.Get<Canvas>()?.RemoveFromNode();
         number.Add(onTop);
 
         StopCardNumRunSound();
-        numRunSound = Run(Tick(rewardCount, addNumDuration));
+        numRunSound = Run(CountUp.Ticks(rewardCount, addNumDuration));
         addCountLoopParticle.Play();
         new Sequence().WithTarget(this)
-            .Append(Tween.Value(0, rewardCount, addNumDuration, ShowAmount).WithEase(Ease.OutSine))
-            .Join(number.TweenScale(number.Scale * NumberSwell, addNumDuration))
-            .Append(number.TweenScale(number.Scale, 0.4f).WithEase(AnimatorManager.Instance.rewardCardAddNumCurve))
+            .AppendCount(numText, rewardCount, addNumDuration)
             .InsertCallback(addNumDuration, StopCardNumRunSound)
             .InsertCallback(addNumDuration + 0.1f, () => FinishCount(onTop));
     }
@@ -107,23 +100,11 @@ public sealed partial class RewardCard : Component
 
     protected override void OnEnabled() => Timer.Schedule(ParticleDelay, PlayParticle, this);
 
-    private static IEnumerable<Wait> Tick(int amount, float seconds)
-    {
-        yield return Wait.NextFrame;
-        for (var i = 0; i < amount; i++)
-        {
-            SoundManager.CardNumRun();
-            yield return Wait.Seconds(Math.Max(seconds / amount, ShortestTick));
-        }
-    }
-
     private void ShowFace(string title, string art)
     {
         titleText.Text = title;
         icon.Sprite = Sprite.Load(art);
     }
-
-    private void ShowAmount(float value) => numText.Text = "+" + FormatNumberWithComma((long)MathF.Round(value));
 
     private void PoseInChest()
     {
@@ -140,8 +121,8 @@ public sealed partial class RewardCard : Component
     private void Land(float countSeconds)
     {
         rectParticle.SetActive(true);
-        lightsRect.TweenScale(1, ShortestCount);
-        lightsRect.TweenFade(1, ShortestCount);
+        lightsRect.TweenScale(1, LightSeconds);
+        lightsRect.TweenFade(1, LightSeconds);
         AddNumAnim(countSeconds);
     }
 

@@ -25,18 +25,18 @@ public static class IapStrategy
 
     public static bool GetIsPurchased() => KVStorage.GetBool(PurchasedKey, false);
 
-    public static void SetPurchased() => Store(PurchasedKey, true);
+    public static void SetPurchased() => KVStorage.Save(PurchasedKey, true);
 
     public static bool GetPropCosumed() => KVStorage.GetBool(PropConsumedKey, false);
 
-    public static void SetPropCosumed() => Store(PropConsumedKey, true);
+    public static void SetPropCosumed() => KVStorage.Save(PropConsumedKey, true);
 
     public static bool GetIAPGuideEnabelShow() => KVStorage.GetBool(GuideEnabledKey, false);
 
     public static void SetIAPGuideEnabelShow(bool enable)
     {
         if (!enable || !IsOfferSpent)
-            Store(GuideEnabledKey, enable);
+            KVStorage.Save(GuideEnabledKey, enable);
     }
 
     public static bool GetIAPGuideTriggered() => KVStorage.GetBool(GuideTriggeredKey, false);
@@ -44,16 +44,16 @@ public static class IapStrategy
     public static void SetIAPGuideTriggered()
     {
         if (!IsOfferSpent)
-            Store(GuideTriggeredKey, true);
+            KVStorage.Save(GuideTriggeredKey, true);
     }
 
     public static int GetVideoAdWatchCnt() => KVStorage.GetInt(VideoCountKey);
 
     /// <summary>Starts the limited offer for so many hours, or for two days when given none.</summary>
     public static void RecordIAPGuideEndTime(int limitTime) =>
-        Store(GuideEndTimeKey, SyncData.GetServerTimestamp() + (limitTime > 0 ? limitTime : DefaultOfferHours) * SecondsPerHour);
+        KVStorage.Save(GuideEndTimeKey, SyncData.GetServerTimestamp() + (limitTime > 0 ? limitTime : DefaultOfferHours) * SecondsPerHour);
 
-    public static void ResetIAPGuideEndTime() => Store(GuideEndTimeKey, 0);
+    public static void ResetIAPGuideEndTime() => KVStorage.Save(GuideEndTimeKey, 0);
 
     public static bool IsInIAPGuideShowTime() => GuideSecondsLeft > 0;
 
@@ -73,7 +73,7 @@ public static class IapStrategy
 
     /// <summary>Makes props free for so many more levels.</summary>
     public static void RecordPropFreeExpireLevel(int levels) =>
-        Store(PropFreeLevelKey, Math.Max(PropFreeExpireLevel, AccountRecord.Instance.LevelOrder) + levels);
+        KVStorage.Save(PropFreeLevelKey, Math.Max(PropFreeExpireLevel, AccountRecord.Instance.LevelOrder) + levels);
 
     public static bool IsPropFree() => PropFreeExpireLevel >= AccountRecord.Instance.LevelOrder;
 
@@ -87,16 +87,4 @@ public static class IapStrategy
     public static void RecordPlayErrorCount() { }
 
     public static void ShowIAPGuide() { }
-
-    private static void Store(string key, bool value)
-    {
-        KVStorage.SetBool(key, value);
-        KVStorage.Flush();
-    }
-
-    private static void Store(string key, int value)
-    {
-        KVStorage.SetInt(key, value);
-        KVStorage.Flush();
-    }
 }

@@ -11,30 +11,42 @@ partial class SpecialEventBase
     private const string UnlockKey = "unlock";
 
     /// <summary>When the latest run began, in Unix seconds.</summary>
-    public int startTimeStamp { get => KVStorage.GetInt(Key(StartKey)); private set => Store(StartKey, value); }
+    public int startTimeStamp
+    {
+        get => KVStorage.GetInt(Key(StartKey));
+        private set => KVStorage.Save(Key(StartKey), value);
+    }
 
     /// <summary>When the latest cool-down began, in Unix seconds.</summary>
-    public int startNextTimeStamp { get => KVStorage.GetInt(Key(StartNextKey)); private set => Store(StartNextKey, value); }
+    public int startNextTimeStamp
+    {
+        get => KVStorage.GetInt(Key(StartNextKey));
+        private set => KVStorage.Save(Key(StartNextKey), value);
+    }
 
-    public int progress { get => KVStorage.GetInt(Key(ProgressKey)); private set => Store(ProgressKey, value); }
+    public int progress
+    {
+        get => KVStorage.GetInt(Key(ProgressKey));
+        private set => KVStorage.Save(Key(ProgressKey), value);
+    }
 
-    public int rewardCount { get => KVStorage.GetInt(Key(RewardCountKey)); private set => Store(RewardCountKey, value); }
+    public int rewardCount
+    {
+        get => KVStorage.GetInt(Key(RewardCountKey));
+        private set => KVStorage.Save(Key(RewardCountKey), value);
+    }
 
-    public bool isClaimReward { get => KVStorage.GetBool(Key(ClaimKey), false); private set => Store(ClaimKey, value); }
+    public bool isClaimReward
+    {
+        get => KVStorage.GetBool(Key(ClaimKey), false);
+        private set => KVStorage.Save(Key(ClaimKey), value);
+    }
 
-    public bool isUnlock { get => KVStorage.GetBool(Key(UnlockKey), false); private set => Store(UnlockKey, value); }
+    public bool isUnlock
+    {
+        get => KVStorage.GetBool(Key(UnlockKey), false);
+        private set => KVStorage.Save(Key(UnlockKey), value);
+    }
 
     private string Key(string name) => $"{info.type}_{name}";
-
-    private void Store(string name, int value)
-    {
-        KVStorage.SetInt(Key(name), value);
-        KVStorage.Flush();
-    }
-
-    private void Store(string name, bool value)
-    {
-        KVStorage.SetBool(Key(name), value);
-        KVStorage.Flush();
-    }
 }

@@ -72,6 +72,21 @@ public static class KVStorage
     /// <summary>Writes the whole file if anything has changed in this run, so call it once after a group of changes.</summary>
     public static void Flush() => Store.Flush();
 
+    /// <summary>Sets one value and flushes.</summary>
+    public static void Save(string key, int value) => SetAndFlush(key, value);
+
+    /// <inheritdoc cref="Save(string, int)"/>
+    public static void Save(string key, float value) => SetAndFlush(key, value);
+
+    /// <inheritdoc cref="Save(string, int)"/>
+    public static void Save(string key, bool value) => SetAndFlush(key, value);
+
+    private static void SetAndFlush(string key, object value)
+    {
+        Store.Set(key, value);
+        Flush();
+    }
+
     private static T GetOrInsert<T>(string key, T defaultValue) where T : struct
     {
         if (Store.Find(key) is T value)
