@@ -31,6 +31,9 @@ public sealed class Label(string text = "") : Graphic
 
     public bool Wrap { get; set; } = true;
 
+    /// <summary>Wraps into lines of about one length, leaving no word alone on the last. Not for text that is being typed.</summary>
+    public bool EvenLines { get; set; }
+
     public bool ShrinkToFit { get; set; } = true;
 
     /// <summary>Reads the color, size and b tags. Off unless asked for, so that what players type is never markup.</summary>
@@ -63,7 +66,7 @@ public sealed class Label(string text = "") : Graphic
         {
             var box = Node.Size * new Vector2(AutoSize == AutoSize.Width ? 0 : 1, AutoSize == AutoSize.Height ? 0 : 1);
             var minSize = ShrinkToFit ? Math.Max(1, FontSize * SmallestShare) : float.MaxValue;
-            var style = new TextStyle(Font, FontSize, minSize, LineSpacing, Align, Wrap, RichText, box);
+            var style = new TextStyle(Font, FontSize, minSize, LineSpacing, Align, Wrap, EvenLines, RichText, box);
             return layout is not null && layout.Style == style && layout.Text == Text ? layout : layout = new TextLayout(Text, style);
         }
     }

@@ -68,6 +68,21 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(label.TextSize.X, 180, 200);
     }
 
+    [Fact]
+    public void EvenLinesShareOutTheWordsWithoutAnotherLine()
+    {
+        var label = Stage.Add(new Node()).Add(new Label("home home home home"));
+        var twoWords = Stage.Add(new Node()).Add(new Label("home home")).TextSize.X;
+        label.Node.Size = new Vector2(label.TextSize.X - 10, 0);
+        var ragged = label.TextSize;
+
+        label.EvenLines = true;
+
+        Assert.True(ragged.X > twoWords + 50);
+        Assert.Equal(twoWords, label.TextSize.X, 0.1f);
+        Assert.Equal(ragged.Y, label.TextSize.Y);
+    }
+
     [Theory]
     [InlineData("<b>a</b><color=#f00>b</color><size=9>c</size>", true, "abc")]
     [InlineData("1 < 2 <color=nope>x</b>", true, "1 < 2 <color=nope>x</b>")]

@@ -8,8 +8,7 @@ namespace Homeward.Tools.Screens;
 internal static class DailyScreens
 {
     [Shot]
-    private static GameDriver DailyChallengeDialog() =>
-        GameDriver.Start(Save.At(level: 7)).WaitForScene("Home").Wait(1).Tap<DailyHomeEntry>().Wait(0.8f);
+    private static GameDriver DailyChallengeDialog() => Traveller.Home(level: 7).Tap<DailyHomeEntry>().Wait(0.8f);
 
     [Shot]
     private static GameDriver DailyChallengeGoalDialog() => GameSetup.Daily.Start().Wait(1.3f);

@@ -8,10 +8,10 @@ namespace Homeward.Tools.Screens;
 internal static class HomeScreens
 {
     [Shot]
-    private static GameDriver Home() => Open(level: 34);
+    private static GameDriver Home() => Traveller.Home(level: 34, coins: 1260);
 
     [Shot]
-    private static GameDriver HomeOfANewPlayer() => Open(level: 2);
+    private static GameDriver HomeOfANewPlayer() => Traveller.Home(level: 2, coins: 64);
 
     [Shot]
     private static GameDriver HomeMidSwipe() => Home().Press(new Vector2(800, 800)).MoveTo(new Vector2(350, 800), 10);
@@ -32,8 +32,6 @@ internal static class HomeScreens
 
     [Shot]
     private static GameDriver RateUsSubmitDialog() => Rate(stars: 5);
-
-    private static GameDriver Open(int level) => GameDriver.Start(Save.At(level, coins: 1260, stars: 6)).WaitForScene("Home").Wait(1);
 
     private static GameDriver Rate(int stars) => RateUsDialog().TapAt(GameDriver.CentreOf(Stage.Find($"Star{stars}")!)).Wait(1);
 }

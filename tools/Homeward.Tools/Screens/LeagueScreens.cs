@@ -76,7 +76,7 @@ internal static class LeagueScreens
     private static GameDriver AchievementLevelDialog() => AchievementDialog().Tap("MedalHelp").Wait(1);
 
     private static GameDriver Home(TestServer? server = null) => GameDriver
-        .Start(Save.At(level: 124, coins: 260), new DriverOptions { Server = server ?? new TestServer(computerPlayers: true) })
+        .Start(Traveller.At(level: 124), new DriverOptions { Server = server ?? new TestServer(computerPlayers: true) })
         .WaitForScene("Home").Wait(1);
 
     private static GameDriver Player(int stars) => Home().LogInAsGuest("Robin").UploadStars(stars, level: 123, totalStars: 2140);

@@ -38,6 +38,6 @@ internal static class LoginScreens
     }
 
     private static GameDriver Home() => GameDriver
-        .Start(Save.At(level: 24, coins: 260).AtPicture(1, missing: 10).WithBoosters(BoosterType.Refresh, 2))
+        .Start(Traveller.At(level: 24).WithBoosters(BoosterType.Refresh, 2))
         .WaitForScene("Home").Wait(2);
 }

@@ -7,6 +7,8 @@ namespace Homeward.Tools.Screens;
 /// <summary>Home in each chapter, the chapter book and the picture list.</summary>
 internal static class PictureScreens
 {
+    private static readonly int[] LevelInChapter = [3, 12, 32, 63, 98, 142, 187];
+
     [Shot]
     private static GameDriver Chapter0() => Home(0);
 
@@ -58,7 +60,7 @@ internal static class PictureScreens
     private static GameDriver BuildingTools() =>
         Home(0).Do(() => Stage.Add(BuildAnimation.Create().With(new Canvas(SortingLayer.UI)))).Step();
 
-    private static GameDriver Home(int stage) => PictureSave.Home(stage, missing: 4 + 12 * stage * stage).Wait(1);
+    private static GameDriver Home(int stage) => Traveller.Home(LevelInChapter[stage]);
 
     private static GameDriver Book(int stage) => Home(stage).Tap("Picture").Wait(2.5f);
 }

@@ -9,6 +9,8 @@ namespace Homeward.Tools.Screens;
 /// <summary>The board and the tray in play.</summary>
 internal static class PuzzleScreens
 {
+    private static GameSetup LateLevel => GameSetup.Level(EveryKind) with { LevelNumber = 168 };
+
     private static MainGameLevelData EveryKind => new()
     {
         Goals = [new Goal(BlockType.Star, 12), new Goal(BlockType.Ice, 4), new Goal(BlockType.Dice, 15)],
@@ -27,7 +29,7 @@ internal static class PuzzleScreens
     };
 
     [Shot]
-    private static GameDriver EveryBlockKind() => GameSetup.Level(EveryKind).Start()
+    private static GameDriver EveryBlockKind() => LateLevel.Start()
         .SetTray(1, 1).DropPiece(0, row: 0, column: 1)
         .SetTray((13, new BlockTypeStruct(BlockType.Star)), (25, new BlockTypeStruct(BlockType.Magnet)), (30, BlockTypeStruct.Plain))
         .Do(() => MainGameController.Current.CheckGameEnd())
@@ -35,19 +37,19 @@ internal static class PuzzleScreens
 
     [Shot]
     private static GameDriver LinePreview() =>
-        GameSetup.Level(EveryKind).Start().SetTray(6, 10, 16).HoldPiece(1, row: 5, column: 4, new Vector2(26, 30)).Wait(0.3f);
+        LateLevel.Start().SetTray(6, 10, 16).HoldPiece(1, row: 5, column: 4, new Vector2(26, 30)).Wait(0.3f);
 
     [Shot]
     private static GameDriver LineClearing() => LinePreview().Release().Wait(0.45f);
 
     [Shot]
-    private static GameDriver MagnetLine() => GameSetup.Level(EveryKind).Start()
+    private static GameDriver MagnetLine() => LateLevel.Start()
         .SetTray((1, new BlockTypeStruct(BlockType.Magnet)), (16, BlockTypeStruct.Plain))
         .DropPiece(0, row: 7, column: 4)
         .Wait(0.62f);
 
     [Shot]
-    private static GameDriver BombBlast() => GameSetup.Level(EveryKind).Start()
+    private static GameDriver BombBlast() => LateLevel.Start()
         .SetTray(1, 16)
         .Do(() => MainGameController.Current.allBlock.ForEach(block => block.SetStageCount(1)))
         .DropPiece(0, row: 0, column: 3)

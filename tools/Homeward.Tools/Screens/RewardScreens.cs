@@ -10,11 +10,10 @@ namespace Homeward.Tools.Screens;
 internal static class RewardScreens
 {
     [Shot]
-    private static GameDriver HomeWithChestAndEgg() => Home(Save.At(level: 25, coins: 260).WithChestsOpened(20).WithEggDue());
+    private static GameDriver HomeWithChestAndEgg() => Home(Traveller.At(level: 25).WithEggDue());
 
     [Shot]
-    private static GameDriver OpenUnEnableStarChestDialog() =>
-        Home(Save.At(level: 24).WithChestsOpened(20)).Tap<LevelChestButton>().Wait(1);
+    private static GameDriver OpenUnEnableStarChestDialog() => Traveller.Home(level: 24).Tap<LevelChestButton>().Wait(1);
 
     [Shot]
     private static GameDriver OpenRewardsChestDialog() => HomeWithChestAndEgg().Tap<LevelChestButton>().Wait(1.4f);
@@ -44,11 +43,11 @@ internal static class RewardScreens
     {
         var quests = QuestManager.Instance.Quests!;
         quests[0].ClaimedReward();
-        Stage.Find("LeftBar")!.Add(QuestsButton.Build(() => { }).At(-435, -40));
+        Stage.Find("LeftBar")!.Add(QuestsButton.Build(() => { }).At(-424, -40));
         QuestNotification.ShowQuestNotification(quests[1], originCount: 6, addedCount: 3);
     }).Wait(1.2f);
 
-    private static GameDriver QuestsUnderWay() => Home(Save.At(level: 75)).Do(() =>
+    private static GameDriver QuestsUnderWay() => Traveller.Home(level: 74).Do(() =>
     {
         var counts = new Dictionary<QuestTargetType, int> { [QuestTargetType.CompletedWords] = 80, [QuestTargetType.Great] = 9 };
         QuestManager.Instance.StartTodayQuests();

@@ -1,5 +1,6 @@
 using Homeward.Driver.Playing;
 using Homeward.Game.Rewards.Shop;
+using Homeward.Game.Services.Login;
 using Homeward.Platform.Ads;
 using Homeward.Platform.Billing;
 using Ads = Homeward.Game.Rewards.Ads;
@@ -37,13 +38,13 @@ internal static class ShopScreens
     private static GameDriver AdCard() => GameOverAdDialog().Tap("Watch").Wait(1.5f);
 
     [Shot]
-    private static GameDriver GameOverAdDialog() => OfferChallengeRevive(GameSetup.Challenge.Start().WaitForTray());
+    private static GameDriver GameOverAdDialog() => OfferChallengeRevive(hasVideo: true);
 
     [Shot]
     private static GameDriver ReviveAfterSkippedVideo() => AdCard().Tap("Skip").Wait(1);
 
     [Shot]
-    private static GameDriver ReviveWithoutVideo() => OfferChallengeRevive(Home().Do(() => PretendAds.Current.HasFill = false));
+    private static GameDriver ReviveWithoutVideo() => OfferChallengeRevive(hasVideo: false);
 
     [Shot]
     private static GameDriver LevelBackLifeDialog()
@@ -54,8 +55,14 @@ internal static class ShopScreens
         return game.Do(() => Revives.LevelBackLifeDialog.ShowDialog(level, 0, () => { }, () => { }, 1, false)).Wait(2.3f);
     }
 
-    private static GameDriver Home() => GameDriver.Start(Save.At(level: 34, coins: 1260)).WaitForScene("Home").Wait(1);
+    private static GameDriver Home() => Traveller.Home(level: 34, coins: 1260);
 
-    private static GameDriver OfferChallengeRevive(GameDriver game) =>
-        game.Do(() => Revives.GameOverAdDialog.ShowDialog(2480, () => { }, () => { })).Wait(2);
+    private static GameDriver OfferChallengeRevive(bool hasVideo)
+    {
+        var game = Home().Do(() => PretendAds.Current.HasFill = hasVideo).Tap("Challenge").Tap<RenameDialog>("Close");
+        new PuzzleBot(game).Play(mostPlacements: 30);
+        new PuzzleBot(game) { IsCareless = true }.Play();
+        game.WaitFor<Revives.GameOverAdDialog>();
+        return game.Wait(2);
+    }
 }

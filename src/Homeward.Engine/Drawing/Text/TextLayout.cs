@@ -15,12 +15,15 @@ internal sealed class TextLayout
         Text = text;
         Style = style;
         Glyphs = Markup.Parse(text, style.Font, style.Size, style.RichText);
-        Break();
+        Break(style.Box.X);
         while (!Fits() && style.Size * Shrink * ShrinkStep >= style.MinSize)
         {
             Shrink *= ShrinkStep;
-            Break();
+            Break(style.Box.X);
         }
+
+        if (style.EvenLines && lines.Count > 1 && !splitsWord)
+            EvenOutLines();
     }
 
     public string Text { get; }
@@ -58,7 +61,22 @@ internal sealed class TextLayout
         && (Style.Box.X <= 0 || Size.X <= Style.Box.X + 0.01f)
         && (Style.Box.Y <= 0 || Size.Y - lines[0].FontSize * (LineHeight - 1) <= Style.Box.Y + 0.01f);
 
-    private void Break()
+    /// <summary>Wraps at the least width that needs no further line.</summary>
+    private void EvenOutLines()
+    {
+        var count = lines.Count;
+        var (tooNarrow, wideEnough) = (0f, Size.X);
+        while (wideEnough - tooNarrow > 1)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            Break(width);
+            (tooNarrow, wideEnough) = lines.Count > count || splitsWord ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        Break(wideEnough);
+    }
+
+    private void Break(float width)
     {
         lines.Clear();
         splitsWord = false;
@@ -66,7 +84,7 @@ internal sealed class TextLayout
         var first = 0;
         do
         {
-            var end = LineEnd(first);
+            var end = LineEnd(first, width);
             AddLine(first, end);
             first = end;
         }
@@ -76,9 +94,9 @@ internal sealed class TextLayout
             AddLine(first, first);
     }
 
-    private int LineEnd(int first)
+    private int LineEnd(int first, float room)
     {
-        var limit = Style.Wrap && Style.Box.X > 0 ? Style.Box.X / Shrink + 0.01f : float.MaxValue;
+        var limit = Style.Wrap && Style.Box.X > 0 ? room / Shrink + 0.01f : float.MaxValue;
         var width = 0f;
         var afterSpace = first;
         for (var i = first; i < Glyphs.Count; i++)

@@ -9,6 +9,7 @@ partial class Kit
     private const float FaceRise = 0.075f;
     private const float FontShare = 0.41f;
     private const float IconShare = 0.56f;
+    private const float IconGapShare = 0.09f;
     private const float MarginShare = 0.22f;
 
     public static Node Button(
@@ -17,10 +18,13 @@ partial class Kit
     {
         var room = width - 2 * height * MarginShare;
         var iconSize = icon is null ? 0 : height * IconShare;
-        var gap = icon is null ? 0 : height * 0.06f;
-        return Face(label, style, onClick, width, height).With(
-            icon is null ? null : Icon(icon, iconSize).Named("Icon").At((iconSize - room) / 2, height * FaceRise),
-            FaceText(label, style, height).Sized(room - iconSize - gap, height * 0.66f).At((iconSize + gap) / 2, height * FaceRise));
+        var gap = icon is null ? 0 : height * IconGapShare;
+        var text = FaceText(label, style, height).Sized(room - iconSize - gap, height * 0.66f).At((iconSize + gap) / 2, height * FaceRise);
+
+        // The icon stands next to the words, so that the two are centred as one.
+        var iconX = -(text.Require<Label>().TextSize.X + gap) / 2;
+        return Face(label, style, onClick, width, height)
+            .With(icon is null ? null : Icon(icon, iconSize).Named("Icon").At(iconX, height * FaceRise), text);
     }
 
     /// <summary>A button that costs coins. The label may be empty.</summary>

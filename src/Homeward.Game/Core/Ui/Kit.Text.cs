@@ -16,7 +16,8 @@ partial class Kit
 
     public static Node Heading(string text, float size = 64) => Text(text, TextStyle.Heading, size);
 
-    public static Node Body(string text, float size = 46) => Text(text, TextStyle.Body, size);
+    public static Node Body(string text, float size = 46) =>
+        Text(text, TextStyle.Body, size).Configure<Label>(label => label.EvenLines = true);
 
     public static Node Label(string text, float size = 42) => Text(text, TextStyle.Label, size);
 

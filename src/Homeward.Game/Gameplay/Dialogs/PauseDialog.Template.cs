@@ -11,8 +11,8 @@ partial class PauseDialog
     }
 
     private static Node Switch(string name, string icon, Action onClick, out Node offMark) =>
-        Kit.RoundButton(name, icon, ButtonStyle.Blue, onClick, size: 140).Silent()
-            .With(Kit.Image("Art/Hud/slash").At(0, 6).Named("Off").Bind(out offMark));
+        Kit.RoundButton(name, icon, ButtonStyle.Green, onClick, size: 140).Silent()
+            .With(Kit.Image("Art/Shell/switched-off", 132, 132).At(0, 10).Named("Off").Bind(out offMark));
 
     [Template(DialogUtil.TemplateFolder + nameof(PauseDialog))]
     private Node Layout() => Kit.Dialog(this, new DialogFrame("Pause", 1040) { OnClose = Continue },

@@ -6,9 +6,12 @@ public sealed class GuideMask : Component
     private const float Darkness = 0.6f;
     private const float FadeSeconds = 0.5f;
     private const float PropBarHeight = 170;
+    private const float MarginWidth = 60;
 
     private Image above = null!;
     private Spotlight below = null!;
+    private Image left = null!;
+    private Image right = null!;
     private Image propBarCover = null!;
 
     public static Node Build() => new GuideMask().Layout();
@@ -19,8 +22,10 @@ public sealed class GuideMask : Component
         var middle = Node.ToLocal(rowsCentre).Y;
         above.Node.At(0, middle + rowsHeight / 2);
         below.Node.At(0, middle - rowsHeight / 2 - PropBarHeight);
+        left.Node.Sized(MarginWidth, rowsHeight).At(Anchor.Left, MarginWidth / 2, middle);
+        right.Node.Sized(MarginWidth, rowsHeight).At(Anchor.Right, -MarginWidth / 2, middle);
         Node.SetActive(true);
-        foreach (var shade in (Graphic[])[above, below, propBarCover])
+        foreach (var shade in (Graphic[])[above, below, left, right, propBarCover])
             shade.TweenFade(Darkness, FadeSeconds);
 
         CircleShaderController.Instance.SetTarget(piece);
@@ -31,6 +36,8 @@ public sealed class GuideMask : Component
 
     private Node Layout() => Kit.Layer(nameof(GuideMask),
         Sheet(new Image(), Anchor.Bottom).Bind(out above),
+        Sheet(new Image(), Anchor.Center).Bind(out left),
+        Sheet(new Image(), Anchor.Center).Bind(out right),
         new Node("AbovePropBar", Sheet(new Spotlight(), Anchor.Top).Bind(out below).With(new CircleShaderController()))
             .Sized(Screen.Size).At(0, PropBarHeight).With(new Mask()),
         Kit.Shade(0).At(Anchor.Bottom, 0, PropBarHeight / 2).Sized(Screen.Width, PropBarHeight).Bind(out propBarCover)).With(this);

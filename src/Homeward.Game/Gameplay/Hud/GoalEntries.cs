@@ -39,7 +39,7 @@ public static class GoalEntries
     [Template(PanelPath)]
     private static Node PanelEntry() => new Node("Goal").With(new Image()).With(
         Particles.Glints(radius: 90),
-        Kit.Label("", 56).Sized(76, 80).At(84, -2).AlignLeft().Named(CountName),
+        Kit.Label("", 56).Sized(76, 80).Pivoted(Anchor.Left).At(46, -2).AlignLeft().Named(CountName),
         Kit.Icon("tick", 72).At(84, 0).Named(FinishName).Hidden());
 
     // The points swell tenfold, so they are laid out at a tenth of the size they are drawn for.

@@ -12,6 +12,7 @@ partial class MainGameUIController
     private const float GoalPitch = 180;
     private const float GoalIconOffset = -36;
     private const int GoalsAtFullSize = 3;
+    private const float LargestGoalScale = 1.25f;
 
     /// <summary>What the game being played is called; the level number means nothing outside Levels mode.</summary>
     private static string GameTitle => GameDefine.GAME_TYPE switch
@@ -44,7 +45,7 @@ partial class MainGameUIController
             Emblem().At(-SideX, PanelY),
             GameCountDown.Build().At(-SideX, PanelY).Hidden().Bind(out timeCountDown),
             Mascot.Build().At(SideX, PanelY - 10).Scaled(0.86f),
-            Kit.Heading(GameTitle, 64).Sized(400, 90).At(110, TopRowY + 2).Named("Title"),
+            Kit.Heading(GameTitle, 58).Sized(280, 90).At(0, TopRowY + 2).Named("Title"),
             CoinCounter(),
             Kit.IconButton("Pause", "icon-pause", ButtonStyle.Amber, BackGame, size: 112).At(458, TopRowY));
     }
@@ -90,6 +91,6 @@ partial class MainGameUIController
         var entries = levelTargetImage.Children;
         for (var i = 0; i < entries.Count; i++)
             entries[i].At((i - (entries.Count - 1) / 2f) * GoalPitch + GoalIconOffset, 0);
-        levelTargetImage.SetScale(Math.Min(1, (float)GoalsAtFullSize / entries.Count));
+        levelTargetImage.SetScale(Math.Min(LargestGoalScale, (float)GoalsAtFullSize / entries.Count));
     }
 }

@@ -60,10 +60,10 @@ public sealed class BlockTip : Component
         Block(), Block(), Block("red-block"), Block(), Block());
 
     private Node Note(string title, params Node[] example) => Kit.Layer(nameof(BlockTip),
-        TipParts.PopIn(Kit.Panel(PanelStyle.Framed, 980, 470,
-            Kit.Ribbon(title, 700).At(0, 220),
-            TipParts.Example(example).At(0, 62),
-            Kit.Body("", 44).Sized(860, 130).At(0, -100).Bind(out content))).At(0, 630)).With(this);
+        TipParts.PopIn(Kit.Panel(PanelStyle.Framed, 980, 500,
+            Kit.Ribbon(title, 700).At(0, 235),
+            TipParts.Example(example).At(0, 50),
+            Kit.Body("", 44).Sized(860, 130).At(0, -112).Bind(out content))).At(0, 615)).With(this);
 
     private Node Card(string title, string icon, string text, params Node[] example) => TipParts.Card(title, () => Node.Destroy(),
         Kit.Rays(520, onPaper: true).At(0, 230),

@@ -80,6 +80,7 @@ partial class LevelCompleteDialog
     {
         var video = Kit.Button("Video", ButtonStyle.Amber, OnWatchAdClicked, 640, 180, "icon-video").Bind(out watchVideoBtn);
         coinText = video.GetInChildren<Label>(includeInactive: true)!;
+        video.Find("Icon")!.At(-200, 14);
 
         // The coin sits in the gap that the label leaves for it.
         coinText.Node.Add(Kit.Icon("coin", 88).At(15, 0));

@@ -17,8 +17,9 @@ partial class BuildProgress
         frameSprites = [PictureArt.Load("chapter-frame"), PictureArt.Load("chapter-frame-full")];
 
         return new Node(nameof(BuildProgress)).Sized(720, 130).With(this).With(
-            Kit.Panel(PanelStyle.Pill, 420, 76).At(0, -54),
-            Kit.Text("", TextStyle.Light, 34).Sized(370, 46).At(0, -62).Named("NextChapter").Bind(out episodeName),
+            Kit.Panel(PanelStyle.Pill, 420, 88).At(0, -58),
+            Kit.Row(10, Kit.Icon("lock", 42), Kit.Text("", TextStyle.Light, 36).Snug().Named("NextChapter").Bind(out episodeName))
+                .At(0, -65),
             Kit.Image("progress-track", TrackWidth, TrackHeight),
             new Node("Track").Sized(FillWidth, FillHeight).At(0, 3).Bind(out progressBg).With(
                 Kit.Image("progress-fill", progressMinWidth, FillHeight).Named("Fill").Pivoted(Anchor.Left).At(Anchor.Left, 0, 0)

@@ -26,7 +26,7 @@ partial class DailyChallengeDialog
             Kit.Caption("Win to open one of the boxes!", 42).At(0, -208),
             Kit.Button("Play", ButtonStyle.Green, Play, icon: "icon-play").At(0, -350)).Bind(out playBtn),
         Kit.Button("Home", ButtonStyle.Amber, GoHome, icon: "icon-home").At(0, -355).Bind(out homeBtn),
-        Kit.Group("Cheer", Kit.Twinkles(700, 160), Mascot.Build().Scaled(0.78f)).At(0, -362).Bind(out cheer),
+        Kit.Group("Cheer", Kit.Twinkles(700, 160), Mascot.Build().Scaled(0.72f)).At(0, -350).Bind(out cheer),
         Kit.Group("Reward",
             Kit.Glow(380),
             Kit.Image("coins"),

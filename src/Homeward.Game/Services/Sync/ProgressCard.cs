@@ -3,7 +3,7 @@ namespace Homeward.Game.Services.Sync;
 /// <summary>One side of <see cref="SelectProgressDialog"/>: a save's figures on a card that is tapped to choose it.</summary>
 internal sealed class ProgressCard
 {
-    private const float Width = 410;
+    private const float Width = 400;
     private const float Height = 910;
     private const float FirstRowY = 50;
     private const float RowStep = 100;
@@ -16,11 +16,11 @@ internal sealed class ProgressCard
     private Node tick = null!;
 
     public Node Build(string title, string art, Action onClick) => new Node(title).Sized(Width, Height).Pressable(onClick).With(
-        Kit.Image("rounded", Width, Height).Bind(out marker),
+        Kit.Image("rounded", Width, Height).Configure<Image>(ring => ring.SliceScale = 1.4f).Bind(out marker),
         Kit.Panel(PanelStyle.Card, Width - 20, Height - 10).At(0, -5),
         Kit.Icon(art, 160).At(0, 340),
         Kit.Label(title, 44).Sized(Width - 60, 60).At(0, 232),
-        Kit.Heading("", 56).Sized(Width - 60, 80).At(0, 155).Bind(out levelText),
+        Kit.Label("", 58).Sized(Width - 60, 80).At(0, 155).Bind(out levelText),
         Row(0, Kit.Icon("star", 76)),
         Row(1, Kit.Icon("coin", 72)),
         Row(2, Booster("icon-refresh")),

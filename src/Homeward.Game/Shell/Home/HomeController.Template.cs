@@ -13,7 +13,7 @@ namespace Homeward.Game.Shell.Home;
 
 partial class HomeController
 {
-    private const float SideX = 435;
+    private const float SideX = 424;
     private const float FirstEntryY = 470;
     private const float EntryPitch = 255;
     private const float SlideDistance = 640;

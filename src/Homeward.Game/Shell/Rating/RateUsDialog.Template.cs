@@ -10,10 +10,10 @@ partial class RateUsDialog
         Kit.Image("Art/Shell/rate-cottage", 612, 270).At(Anchor.Top, 0, -262),
         Kit.Label("Are you enjoying Homeward?", 46).At(Anchor.Top, 0, -448),
         StarSlider().At(Anchor.Top, 0, -565),
-        Kit.Button("No, Thanks", ButtonStyle.Amber, OnNoThanksClick, 360, 130)
-            .At(Anchor.Bottom, -192, 145).Hidden().Bind(out noThanksButton),
-        Kit.Button("Submit", ButtonStyle.Green, OnSubmitClick, 360, 130)
-            .At(Anchor.Bottom, 192, 145).Hidden().Bind(out submitButton));
+        Kit.Button("No, Thanks", ButtonStyle.Amber, OnNoThanksClick, 350, 124)
+            .At(Anchor.Bottom, -184, 146).Hidden().Bind(out noThanksButton),
+        Kit.Button("Submit", ButtonStyle.Green, OnSubmitClick, 350, 124)
+            .At(Anchor.Bottom, 184, 146).Hidden().Bind(out submitButton));
 
     private Node StarSlider()
     {

@@ -9,7 +9,7 @@ public sealed class GrowthLeagueControl : Component
     private const float Width = 1020;
     private const float RowHeight = 300;
     private const float BaseHeight = 230;
-    private const float TileWidth = 240;
+    private const float TileWidth = 228;
 
     private readonly List<Growth_League_Item> items = [];
     private Node medalParent = null!;
@@ -26,6 +26,7 @@ public sealed class GrowthLeagueControl : Component
         foreach (var league in League.All.Except(medals.Select(medal => medal.leagueLevel)))
             AddTile(new Medal("", LeagueMedals.Kinds, league, 0), isLock: true);
 
+        ArrangeTiles();
         Node.Size = Node.Size with { Y = (items.Count + Columns - 1) / Columns * RowHeight + BaseHeight };
     }
 
@@ -33,11 +34,19 @@ public sealed class GrowthLeagueControl : Component
 
     private void AddTile(Medal medal, bool isLock)
     {
-        var (row, column) = Math.DivRem(items.Count, Columns);
-        var place = new Vector2((column - (Columns - 1) / 2f) * TileWidth, -(row + 0.5f) * RowHeight);
-        var tile = medalParent.Add(Growth_League_Item.Build().At(place)).Require<Growth_League_Item>();
+        var tile = medalParent.Add(Growth_League_Item.Build()).Require<Growth_League_Item>();
         tile.Init(medal, isLock);
         items.Add(tile);
+    }
+
+    /// <summary>Centres every row, the short last one too.</summary>
+    private void ArrangeTiles()
+    {
+        foreach (var (row, tiles) in items.Chunk(Columns).Index())
+        {
+            foreach (var (column, tile) in tiles.Index())
+                tile.Node.At((column - (tiles.Length - 1) / 2f) * TileWidth, -(row + 0.5f) * RowHeight);
+        }
     }
 
     private Node Layout() => new Node("LeagueMedals").Sized(Width, BaseHeight).With(this).With(

@@ -54,12 +54,12 @@ public sealed class Growth_League_Item : Component
     private void ShowBubble() => BubbleDialog.ShowDialog(
         new BubbleDialogContext(EBubbleType.Down, iconBtn.Position + Vector2.UnitY, GetMessage(leagueLevel, rankLevel)));
 
-    private Node Layout() => Kit.Panel(PanelStyle.Inset, 226, 284,
+    private Node Layout() => Kit.Panel(PanelStyle.Inset, 216, 284,
             new Node("MedalIcon").Sized(210, 210).At(0, 28).Pressable(ShowBubble).Bind(out iconBtn).With(
                 new Node("Medal").Sized(200, 200).With(new Image()).Bind(out levelBg),
-                new Node("League").Sized(96, 96).At(60, -52).With(new Image()).Bind(out leagueLevelImage),
+                new Node("League").Sized(96, 96).At(56, -52).With(new Image()).Bind(out leagueLevelImage),
                 Kit.Twinkles(160, 160, 1, playsAtOnce: false).Bind(out iconParticle)),
-            Kit.Icon("tick", 52).At(-78, 108).Bind(out tick),
+            Kit.Icon("tick", 52).At(-74, 108).Bind(out tick),
             Kit.Icon("lock", 66).At(0, -100).Bind(out padlock),
             Kit.Panel(PanelStyle.Pill, 140, 56, Kit.Text("", TextStyle.Light, 36).Sized(116, 48).At(0, 2).Bind(out count))
                 .At(0, -104).Bind(out countBg))

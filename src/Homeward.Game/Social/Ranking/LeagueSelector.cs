@@ -33,8 +33,8 @@ public sealed class LeagueSelector : Component
 
     /// <summary>Fills the beam beyond one end. Each piece takes a button's place, so the screen's edge never cuts one.</summary>
     private static Node Ornament(int lastLeague, int direction) => Kit.Group("Ornament",
-        Kit.Heading("Leagues", 48).Sized(196, 70).At(PlaceOf(lastLeague + direction), -4),
-        Kit.Icon("trophy", 110).At(PlaceOf(lastLeague + 2 * direction), -4));
+        Kit.Heading("Leagues", 46).Sized(180, 70).At(PlaceOf(lastLeague + direction) + direction * 8, -4),
+        Kit.Icon("trophy", 110).At(PlaceOf(lastLeague + 2 * direction) - direction * 40, -4));
 
     private void Mark(int chosen)
     {

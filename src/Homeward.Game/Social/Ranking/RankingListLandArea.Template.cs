@@ -16,6 +16,7 @@ partial class RankingListLandArea
     private Node Layout() => Kit.Group("PlayerBar",
         new Node("Bar").Sized(Screen.Width - 20, Height).With(
             Kit.Image("bar-wood", Screen.Width, Height * 1.5f).At(0, -Height * 0.6f),
+            Forecast().At(-390, Height / 2 + 20).Hidden().Bind(out promotionParent_Down),
             Kit.Panel(PanelStyle.Wood, Screen.Width - 20, Height),
             Portrait.Build(148, out raw_down).At(-440, 6),
             Kit.Label(Nameless, 46).Named("Name").AlignLeft().Sized(310, 66).Pivoted(Anchor.Left).At(NameX, 6).Bind(out name_down),
@@ -26,12 +27,12 @@ partial class RankingListLandArea
                 Kit.Button("OK", ButtonStyle.Amber, OnOkButtonClicked, 140, 112).At(202, 2).Bind(out okButton))
                 .Hidden().Bind(out nickNameObj),
             LoginButton.Build(236, 112).At(396, 2).Bind(out fbLogin_down),
-            Forecast().At(-262, Height / 2).Hidden().Bind(out promotionParent_Down),
             Kit.Layer("Sweep", Kit.Image("Art/Leagues/shine", 220, Height).Hidden().Bind(out bottomUserLight))
                 .Stretched(8).With(new Mask()))
         .With(new HitArea()).Bind(out bottomUserInfo)).With(this);
 
-    private Node Forecast() => Kit.Panel(PanelStyle.Row, 170, 84,
-        new Node("League").Sized(92, 92).At(-40, 2).With(new Image()).Bind(out promotionIcon_Down),
-        Kit.Group("Arrow", Kit.Icon("Art/Leagues/arrow-up", 58).Bind(out promotioArrow_Down)).At(36, 2)).Named("Forecast");
+    /// <summary>A tab that sticks up from behind the bar.</summary>
+    private Node Forecast() => Kit.Panel(PanelStyle.Wood, 200, 150,
+        new Node("League").Sized(84, 84).At(-38, 24).With(new Image()).Bind(out promotionIcon_Down),
+        Kit.Group("Arrow", Kit.Icon("Art/Leagues/arrow-up", 58).Bind(out promotioArrow_Down)).At(42, 24)).Named("Forecast");
 }

@@ -21,7 +21,7 @@ partial class TeamController
 
     private static Node Goal(string title, out Label value, out Label tips) => Kit.Panel(PanelStyle.RowGold, 486, 240,
         Kit.Label(title, 36).Sized(420, 50).At(0, 80),
-        Kit.Row(10, Kit.Icon("star", 66), Kit.Heading(Unknown, 52).Snug().Bind(out value)).At(0, 22),
+        Kit.Row(10, Kit.Icon("star", 66), Kit.Label(Unknown, 54).Snug().Bind(out value)).At(0, 22),
         Kit.Body("", 34).Sized(400, 92).At(0, -54).Bind(out tips));
 
     private static Node Perk(string art, string text) => Kit.Group("Perk",
