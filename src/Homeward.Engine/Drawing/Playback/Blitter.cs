@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
@@ -6,34 +7,40 @@ using SkiaSharp;
 namespace Homeward.Engine.Drawing.Playback;
 
 /// <summary>
-/// Draws turned, scaled, tinted and additive rasters eight pixels at a time. Skia's general pipeline takes several times as long
-/// over these, and effects are made of little else. What it declines, and everything on processors without AVX2, is left to Skia.
+/// Draws rasters eight pixels at a time. Skia's general pipeline takes several times as long over turned, scaled, tinted and additive
+/// ones, and effects are made of little else. What it declines, and everything on processors without AVX2, is left to Skia.
 /// </summary>
 internal sealed unsafe class Blitter(nint target, int rowBytes)
 {
+    private const int AlphaBits = 0xFF << 24;
+
     private static readonly bool IsBlueFirst = SKImageInfo.PlatformColorType == SKColorType.Bgra8888;
 
     private readonly Outline outline = new();
-    private readonly SKPixmap source = new();
     private RowSampler sampler;
     private Pixels8 tint;
     private bool isCopy;
     private bool isAdditive;
+    private bool isUnchanged;
 
     public bool TryDraw(in Mark mark, ReadOnlySpan<Clip> clips, SKRectI area)
     {
         if (!Avx2.IsSupported || mark is not { Raster.Size: { X: > 1, Y: > 1 }, Centre: null, IsGrey: false } || !TryOutline(mark, clips))
             return false;
 
-        var isPlainCopy = mark is { IsCopy: true, IsTinted: false, IsAdditive: false } && !outline.HasEdges;
-        if (isPlainCopy || !Matrix3x2.Invert(mark.Box.ToPixels, out var toSource) || !mark.Raster.Image.PeekPixels(source))
+        if (!Matrix3x2.Invert(mark.Box.ToPixels, out var toSource))
             return false;
 
         // From a pixel's corner to its middle, and back to the corner of a source pixel.
         toSource = Matrix3x2.CreateTranslation(0.5f, 0.5f) * toSource * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
-        sampler = new RowSampler((int*)source.GetPixels(), (int)mark.Raster.Size.X, (int)mark.Raster.Size.Y, toSource);
+        sampler = new RowSampler((int*)mark.Raster.Address, (int)mark.Raster.Size.X, (int)mark.Raster.Size.Y, toSource);
         (tint, isCopy, isAdditive) = (SharesOf(mark.Color), mark.IsCopy, mark.IsAdditive);
-        DrawRows(SKRectI.Intersect(mark.Bounds, area));
+        isUnchanged = mark.Color == SKColors.White && !isAdditive;
+        if (isCopy && !outline.HasEdges)
+            CopyRows(SKRectI.Intersect(mark.Bounds, area), isUnchanged && mark.Raster.IsOpaque);
+        else
+            DrawRows(SKRectI.Intersect(mark.Bounds, area));
+
         return true;
     }
 
@@ -66,6 +73,21 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
         return true;
     }
 
+    private int* TargetAt(int x, int y) => (int*)(target + (nint)y * rowBytes) + x;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CopyRows(SKRectI bounds, bool isOpaque)
+    {
+        var (x, count) = (bounds.Left, bounds.Width);
+        for (var y = bounds.Top; y < bounds.Bottom; y++)
+        {
+            if (isOpaque)
+                NativeMemory.Copy(sampler.Find(x, y), TargetAt(x, y), (nuint)(count * sizeof(int)));
+            else
+                Blend(sampler.Find(x, y), TargetAt(x, y), count);
+        }
+    }
+
     [SkipLocalsInit]
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawRows(SKRectI bounds)
@@ -78,14 +100,14 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
             {
                 var count = Math.Min(end - x, RowSampler.Batch);
                 if (isCopy)
-                    new Span<int>(sampler.Find(x, y), count).CopyTo(new Span<int>(colours, count));
+                    NativeMemory.Copy(sampler.Find(x, y), colours, (nuint)(count * sizeof(int)));
                 else
                     sampler.Sample(x, y, count, colours);
 
                 outline.Fade(colours, x, y, Math.Min(solidStart - x, count));
                 var fringe = Math.Max(Math.Max(solidEnd, solidStart), x);
                 outline.Fade(colours + (fringe - x), fringe, y, x + count - fringe);
-                Blend(colours, (int*)(target + (nint)y * rowBytes) + x, count);
+                Blend(colours, TargetAt(x, y), count);
             }
         }
     }
@@ -95,12 +117,18 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
     {
         var (shares, covers) = (tint, !isAdditive);
         for (; count >= Pixels8.Count; count -= Pixels8.Count, colours += Pixels8.Count, row += Pixels8.Count)
-            Blend(Vector256.Load(colours), Vector256.Load(row), shares, covers).Store(row);
+        {
+            var above = Vector256.Load(colours);
+            if (isUnchanged && Avx.TestC(above, Vector256.Create(AlphaBits)))
+                above.Store(row);
+            else if (above != Vector256<int>.Zero)
+                Blend(above, Vector256.Load(row), shares, covers).Store(row);
+        }
 
-        // The pixels past the end may be another thread's.
+        // The pixels past the end may be another thread's, and the colours past it nobody's.
         var mask = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count));
         if (count > 0)
-            Avx2.MaskStore(row, mask, Blend(Vector256.Load(colours), Avx2.MaskLoad(row, mask), shares, covers));
+            Avx2.MaskStore(row, mask, Blend(Avx2.MaskLoad(colours, mask), Avx2.MaskLoad(row, mask), shares, covers));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

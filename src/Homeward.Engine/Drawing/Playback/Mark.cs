@@ -28,5 +28,5 @@ internal readonly record struct Mark(Box Box, Raster? Raster, SKColor Color)
         && float.IsInteger(x) && float.IsInteger(y);
 
     /// <summary>A raster with soft borders of its own needs none, and would show seams beside its neighbours.</summary>
-    public bool HasSmoothEdges => !Box.IsCrisp && (Raster is null || Raster.Image.AlphaType == SKAlphaType.Opaque);
+    public bool HasSmoothEdges => !Box.IsCrisp && (Raster is null || Raster.IsOpaque);
 }

@@ -27,8 +27,17 @@ internal readonly unsafe struct RowSampler(int* pixels, int width, int height, M
         var lower = pixels + width;
         for (var group = groups; group < end; group++, colours += Pixels8.Count)
         {
-            var index = (uint*)&group->Index;
-            Pixels8.Lerp(BlendPairs(upper, index, group->Across), BlendPairs(lower, index, group->Across), group->Down).Pack().Store(colours);
+            var (topLeft, topRight) = Fetch(upper, (uint*)&group->Index);
+            var (bottomLeft, bottomRight) = Fetch(lower, (uint*)&group->Index);
+            if ((topLeft | topRight | bottomLeft | bottomRight) == Vector256<int>.Zero)
+            {
+                Vector256<int>.Zero.Store(colours);
+                continue;
+            }
+
+            var top = Pixels8.Lerp(Pixels8.Unpack(topLeft), Pixels8.Unpack(topRight), group->Across);
+            var bottom = Pixels8.Lerp(Pixels8.Unpack(bottomLeft), Pixels8.Unpack(bottomRight), group->Across);
+            Pixels8.Lerp(top, bottom, group->Down).Pack().Store(colours);
         }
     }
 
@@ -43,12 +52,12 @@ internal readonly unsafe struct RowSampler(int* pixels, int width, int height, M
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Pixels8 BlendPairs(int* row, uint* index, Vector256<short> shares)
+    private static (Vector256<int> Left, Vector256<int> Right) Fetch(int* row, uint* index)
     {
         const byte Lefts = 0b10_00_10_00, Rights = 0b11_01_11_01;
         var a = Vector256.Create(LoadPairs(row + index[0], row + index[1]), LoadPairs(row + index[4], row + index[5]));
         var b = Vector256.Create(LoadPairs(row + index[2], row + index[3]), LoadPairs(row + index[6], row + index[7]));
-        return Pixels8.Lerp(Pixels8.Unpack(Avx.Shuffle(a, b, Lefts).AsInt32()), Pixels8.Unpack(Avx.Shuffle(a, b, Rights).AsInt32()), shares);
+        return (Avx.Shuffle(a, b, Lefts).AsInt32(), Avx.Shuffle(a, b, Rights).AsInt32());
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

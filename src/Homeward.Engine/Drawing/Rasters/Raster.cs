@@ -18,6 +18,12 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
 
     public bool IsReady => image is not null;
 
+    /// <summary>Where the rows of a ready raster lie, one after the other.</summary>
+    public nint Address { get; private set; }
+
+    /// <summary>Known once it is ready.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>The last frame that showed it.</summary>
     public long LastUsed { get; set; } = RasterCache.Frame;
 
@@ -43,7 +49,7 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
     public T Use<T>(Func<SKImage, T> work)
     {
         lock (gate)
-            return work(image ??= make());
+            return work(image ??= Make());
     }
 
     /// <summary>Has the pixels freed, unless another thread is at work on them: those are left to the garbage collector.</summary>
@@ -60,6 +66,14 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
         gate.Exit();
     }
 
+    private SKImage Make()
+    {
+        var made = make();
+        using var pixels = made.PeekPixels();
+        (Address, IsOpaque) = (pixels.GetPixels(), made.AlphaType == SKAlphaType.Opaque);
+        return made;
+    }
+
     private void MakeIfWanted()
     {
         if (!gate.TryEnter())
@@ -68,7 +82,7 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
         try
         {
             if (!isReleased)
-                image ??= make();
+                image ??= Make();
         }
         finally
         {
