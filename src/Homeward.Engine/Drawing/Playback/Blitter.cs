@@ -25,7 +25,7 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
 
     public bool TryDraw(in Mark mark, ReadOnlySpan<Clip> clips, SKRectI area)
     {
-        if (!Avx2.IsSupported || mark is not { Raster.Size: { X: > 1, Y: > 1 }, Centre: null, IsGrey: false } || !TryOutline(mark, clips))
+        if (!Avx2.IsSupported || mark is not { Raster.Size: { X: > 1, Y: > 1 }, Centre: null, IsGrey: false } || !TryOutline(clips, mark.Clip))
             return false;
 
         if (!Matrix3x2.Invert(mark.Box.ToPixels, out var toSource))
@@ -36,10 +36,15 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
         sampler = new RowSampler((int*)mark.Raster.Address, (int)mark.Raster.Size.X, (int)mark.Raster.Size.Y, toSource);
         (tint, isCopy, isAdditive) = (SharesOf(mark.Color), mark.IsCopy, mark.IsAdditive);
         isUnchanged = mark.Color == SKColors.White && !isAdditive;
+        var ink = mark.Box.Part(mark.Raster.Ink);
+        var bounds = SKRectI.Intersect(SKRectI.Intersect(mark.Bounds, ink.Bounds), area);
+        if (!ink.IsUpright)
+            outline.Add(ink, mark.HasSmoothEdges);
+
         if (isCopy && !outline.HasEdges)
-            CopyRows(SKRectI.Intersect(mark.Bounds, area), isUnchanged && mark.Raster.IsOpaque);
+            CopyRows(bounds, isUnchanged && mark.Raster.IsOpaque);
         else
-            DrawRows(SKRectI.Intersect(mark.Bounds, area));
+            DrawRows(bounds);
 
         return true;
     }
@@ -54,11 +59,11 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
         int Share(byte channel) => channel * color.Alpha * Pixels8.Whole / (byte.MaxValue * byte.MaxValue);
     }
 
-    /// <summary>Upright edges are all in the mark's bounds; this gathers the slanted ones. False if a clip has curves.</summary>
-    private bool TryOutline(in Mark mark, ReadOnlySpan<Clip> clips)
+    /// <summary>Upright clips are all in a mark's bounds; this gathers the slanted ones. False if one has curves.</summary>
+    private bool TryOutline(ReadOnlySpan<Clip> clips, int innermost)
     {
         outline.Clear();
-        for (var index = mark.Clip; index != Clip.None; index = clips[index].Outer)
+        for (var index = innermost; index != Clip.None; index = clips[index].Outer)
         {
             if (!clips[index].IsPlainBox)
                 return false;
@@ -66,9 +71,6 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
             if (!clips[index].Box.IsUpright)
                 outline.Add(clips[index].Box, isSmooth: true);
         }
-
-        if (!mark.Box.IsUpright)
-            outline.Add(mark.Box, mark.HasSmoothEdges);
 
         return true;
     }

@@ -35,6 +35,8 @@ internal readonly record struct Box(Matrix3x2 ToPixels, Vector2 Size, float Corn
 
     public static Box At(Vector2 pixel, Vector2 size) => new(Matrix3x2.CreateTranslation(pixel), size);
 
+    public Box Part(SKRectI part) => new(Matrix3x2.CreateTranslation(part.Left, part.Top) * ToPixels, new Vector2(part.Width, part.Height));
+
     /// <summary>The same place on the target, measured in other units.</summary>
     public Box MeasuredAs(Vector2 size) => new(Matrix3x2.CreateScale(Size / size) * ToPixels, size);
 }

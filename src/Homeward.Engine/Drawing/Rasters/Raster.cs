@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Homeward.Engine.Drawing.Rasters;
@@ -23,6 +24,9 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
 
     /// <summary>Known once it is ready.</summary>
     public bool IsOpaque { get; private set; }
+
+    /// <summary>The part outside which a ready raster is empty, also when it is resampled.</summary>
+    public SKRectI Ink { get; private set; }
 
     /// <summary>The last frame that showed it.</summary>
     public long LastUsed { get; set; } = RasterCache.Frame;
@@ -70,8 +74,23 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
     {
         var made = make();
         using var pixels = made.PeekPixels();
-        (Address, IsOpaque) = (pixels.GetPixels(), made.AlphaType == SKAlphaType.Opaque);
+        Address = pixels.GetPixels();
+        IsOpaque = made.AlphaType == SKAlphaType.Opaque;
+        Ink = FindInk(MemoryMarshal.Cast<byte, int>(pixels.GetPixelSpan()));
         return made;
+    }
+
+    private SKRectI FindInk(ReadOnlySpan<int> pixels)
+    {
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0) is >= 0 and var first)
+                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0) + 1), y + 1);
+        }
+
+        return SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(width, height));
     }
 
     private void MakeIfWanted()
