@@ -186,6 +186,7 @@ public sealed class RankingPageTests : LeagueTest
         Assert.Empty(Rows);
         Assert.False(Game.Find<RankDialog>()!.Node.FindDescendant("spinner")!.IsActive);
         Assert.True(Game.CanTap("Nickname"));
+        Assert.True(Game.Shows("The ranking can't be reached just now."));
     }
 
     [Theory]

@@ -13,7 +13,7 @@ internal static class KitScreens
             Kit.Button("Level 24", width: 560, height: 190),
             Kit.Row(20, Kit.Button("Challenge", ButtonStyle.Amber), Kit.Button("Leave", ButtonStyle.Red, icon: "icon-exit")),
             Kit.Row(20, Kit.PriceButton("Revive", 100), Kit.PriceButton("", 60, ButtonStyle.Blue, width: 320, icon: "icon-refresh")),
-            Kit.Row(12, Enum.GetValues<ButtonStyle>().Select(style => Kit.Button($"{style}", style, width: 160, height: 100))),
+            Kit.Row(12, Enum.GetValues<ButtonStyle>().Select(style => Kit.Button("OK", style, width: 160, height: 100))),
             Kit.Row(24, Enum.GetValues<ButtonStyle>().Select(style => Kit.IconButton("Square", "icon-settings", style))),
             Kit.Row(24, Enum.GetValues<ButtonStyle>().Select(style => Kit.RoundButton("Round", "icon-help", style))),
             Kit.Row(60, Kit.Counter("coin", "12,480"), Kit.Counter("star", "96"), Kit.Badge(), Kit.Badge("3")),

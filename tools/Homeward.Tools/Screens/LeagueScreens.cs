@@ -1,4 +1,3 @@
-using Homeward.Game.Services.Account;
 using Homeward.Game.Services.Storage;
 using Homeward.Game.Social.Growth;
 using Homeward.Game.Social.Leagues;
@@ -63,7 +62,6 @@ internal static class LeagueScreens
     private static GameDriver AchievementDialog() => Player(stars: 90)
         .Do(() => CPlayerPrefs.SetString(LeagueMedals.Key, "2/0/1/4/0/1/0/12/0/0/1/0/0/0/0/0/0/0/0/0/"))
         .Do(() => UserGrowthManager.Instance.GetOpenChestCount(13))
-        .Do(() => AccountRecord.Instance.SyncStars(2140))
         .Tap("Medals").Wait(1);
 
     [Shot]
@@ -79,7 +77,7 @@ internal static class LeagueScreens
         .Start(Traveller.At(level: 124), new DriverOptions { Server = server ?? new TestServer(computerPlayers: true) })
         .WaitForScene("Home").Wait(1);
 
-    private static GameDriver Player(int stars) => Home().LogInAsGuest("Robin").UploadStars(stars, level: 123, totalStars: 2140);
+    private static GameDriver Player(int stars) => Home().LogInAsGuest("Robin").UploadStars(stars, level: 123, totalStars: 2069);
 
     private static GameDriver NextWeek(int stars) => Player(stars).Skip(TimeSpan.FromDays(7)).Tap("Rank").WaitFor("Last Week").Wait(1);
 }

@@ -65,6 +65,6 @@ partial class GuideDialog
         Kit.Image(ArtFolder + "exclamation").At(-380, 250).Scaled(0).Bind(out exclamationMark));
 
     private Node Speech() => Kit.Panel(PanelStyle.Paper, 1040, 400,
-        Kit.Text("", TextStyle.Body, 60).Sized(860, 240).Configure<Label>(label => label.Align = TextAlign.TopLeft).Bind(out messageText),
+        Kit.Text("", TextStyle.Body, 54).Sized(860, 240).Configure<Label>(label => label.Align = TextAlign.TopLeft).Bind(out messageText),
         Kit.Image("Art/Guide/arrow", 64, 75).Rotated(180).At(425, -85).Bind(out arrow)).At(0, -735);
 }

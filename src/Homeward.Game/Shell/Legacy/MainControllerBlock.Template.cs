@@ -13,7 +13,7 @@ partial class MainControllerBlock
         .With(this);
 
     private Node TopBar() => Kit.Group("TopBar",
-        Kit.Counter("coin", "", 300).Named("Coins").At(-330, 0).Bind(out coinText).Pressable().Silent().Bind(out coinBtn),
+        Kit.Counter("coin", "", 300).Sized(300, 90).Named("Coins").At(-330, 0).Bind(out coinText).Pressable().Silent().Bind(out coinBtn),
         Kit.Counter("heart", $"{AccountRecord.Instance.Energy}", 230).Named("Energy").At(30, 0).Bind(out energyContainer),
         Kit.IconButton("Settings", "icon-settings").At(440, 0).Silent().Bind(out settingBtn)).At(0, 870);
 

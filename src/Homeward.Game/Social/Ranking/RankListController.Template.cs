@@ -42,9 +42,10 @@ partial class RankListController
                 Kit.RoundButton("LeagueHelp", "icon-help", ButtonStyle.Blue, LeagueHelpDialog.ShowDialog, 104).At(462, 228),
                 Kit.RoundButton("ChooseLeague", "icon-shield", ButtonStyle.Amber, OnClickLeagueChooseButton, 104).At(462, 106)),
             LeagueSelector.Build("Leagues").At(Anchor.Top, 0, -LeagueTitle.Height - LeagueSelector.Height / 2).Bind(out selector),
-            EmptyNotice().At(Anchor.Bottom, 0, -290).Hidden().Bind(out emptyNotice));
+            Notice("star", "Nobody has won a star in this league yet this week.").Bind(out emptyNotice),
+            Notice("cloud", "The ranking can't be reached just now.").Bind(out offlineNotice));
 
-    private static Node EmptyNotice() => Kit.Panel(PanelStyle.Framed, 900, 440,
-        Kit.Icon("star", 160).At(0, 85),
-        Kit.Body("Nobody has won a star in this league yet this week.").Sized(720, 150).At(0, -90));
+    private static Node Notice(string art, string text) => Kit.Panel(PanelStyle.Framed, 900, 440,
+        Kit.Icon(art, 160).At(0, 85),
+        Kit.Body(text).Sized(720, 150).At(0, -90)).At(Anchor.Bottom, 0, -290).Hidden();
 }

@@ -20,6 +20,7 @@ public sealed partial class RankListController : TabPage
     private Node content = null!;
     private Node loadImage = null!;
     private Node emptyNotice = null!;
+    private Node offlineNotice = null!;
     private LeagueTitle title = null!;
     private WeekCountdown countdown = null!;
     private ChooseLeaguBtnGroup btnGroup = null!;
@@ -93,7 +94,11 @@ public sealed partial class RankListController : TabPage
         FollowUpLastWeek(week);
     }
 
-    public void OnApiError(string msg, int code) => HideSpinner();
+    public void OnApiError(string msg, int code)
+    {
+        HideSpinner();
+        offlineNotice.SetActive(models.Count == 0 && !emptyNotice.IsActive);
+    }
 
     public void UpdateLeague(int leagueLevel)
     {
@@ -215,6 +220,7 @@ public sealed partial class RankListController : TabPage
         currentShowLeagueLevel = league;
         models = allRankLists[league - League.Lowest].FriendItems;
         snapshot.SetLastRankNames(league, models);
+        offlineNotice.SetActive(false);
         emptyNotice.SetActive(!models.Exists(entry => entry.Stars > 0));
         title.UpdateTitle(league);
         btnGroup.SetChooseBtnState(league);
