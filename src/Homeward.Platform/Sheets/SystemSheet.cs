@@ -11,6 +11,7 @@ public sealed class SystemSheet : Component
     private const float Gap = 44;
     private const float ButtonGap = 28;
     private const float EntrySeconds = 0.18f;
+    private const float DoubleClickSeconds = 0.3f;
     private const float DisabledAlpha = 0.45f;
 
     private readonly SheetContent content;
@@ -71,7 +72,16 @@ public sealed class SystemSheet : Component
         Clock.Release();
         Node.SetActive(false);
         Node.Destroy();
+        CatchSecondClick();
         return true;
+    }
+
+    /// <summary>The second half of a double click must not press, and perhaps pay for, what the sheet was covering.</summary>
+    private static void CatchSecondClick()
+    {
+        var guard = new HitArea();
+        SystemLook.Present(new Node("ClickGuard").With(guard), order: -1);
+        guard.After(Wait.RealSeconds(DoubleClickSeconds), () => guard.Node.Destroy());
     }
 
     private void ShowWhetherConfirmable() => confirmButton?.GetOrAdd<AlphaGroup>().Alpha = CanConfirm ? 1 : DisabledAlpha;

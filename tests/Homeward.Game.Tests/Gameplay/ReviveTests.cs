@@ -49,6 +49,16 @@ public class ReviveTests
         Assert.Equal((1 + furtherVideos, furtherVideos), (PretendAds.Current.Shown.Count, outcomes.Count));
     }
 
+    [Fact]
+    public void ADoubleClickOnSkipPaysForNothing()
+    {
+        using var game = Offer(GameModeType.Levels).Wait(5);
+
+        game.Tap("Watch").Tap("Skip").TapAt(GameDriver.CentreOf(Stage.Find("Play On")!)).Wait(1);
+
+        Assert.Equal(150, game.Coins);
+    }
+
     [Theory]
     [InlineData(GameModeType.Levels)]
     [InlineData(GameModeType.Challenge)]

@@ -34,7 +34,7 @@ public class ShopTests
     {
         using var game = GameDriver.Services().Do(() => BuyCoinsDialog.ShowDialog());
 
-        game.Tap("$2.99").Tap("Cancel").WaitUntilGone<LoadingDialog>();
+        game.Tap("$2.99").Tap("Cancel").WaitUntilGone<LoadingDialog>().Wait(0.5f);
 
         Assert.Equal((60, false), (game.Coins, IapStrategy.GetIsPurchased()));
         Assert.True(game.CanTap("$2.99"));

@@ -22,7 +22,7 @@ public sealed class SystemSheetTests : IDisposable
         Assert.Equal(["upper cancelled"], heard);
         Assert.Equal(0, Clock.GameTime);
 
-        game.Tap("OK").Back().TapAt(new Vector2(20, 20));
+        game.Tap("OK").Back().Wait(0.5f).TapAt(new Vector2(20, 20));
         Assert.Equal(["upper cancelled", "lower: ", "game back", "game tap"], heard);
         Assert.NotEqual(0, Clock.GameTime);
     }
