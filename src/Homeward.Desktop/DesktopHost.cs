@@ -14,11 +14,15 @@ internal static class DesktopHost
         WarmUp.Start();
         using var window = GameWindow.Open(options.Size, options.Renderer);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        ArtPreloader.Start(ArtOrder.Paths, window.ViewScale);
+        ArtPreloader.Start(ArtOrder.First, window.ViewScale);
 
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
         using var speaker = Speaker.Open();
-        using var loop = new MainLoop(app, window, speaker) { ReportsStart = options.ReportsStart };
+        using var loop = new MainLoop(app, window, speaker);
+        loop.BecameUsable += () => ArtPreloader.Start(ArtOrder.Rest, window.ViewScale);
+        if (options.ReportsStart)
+            loop.BecameUsable += () => Console.WriteLine("usable");
+
         DesktopPlatform.Install(GameSettings.Current.PackageName);
         using var backend = new Backend(options);
         HomewardGame.Start();

@@ -23,6 +23,7 @@ internal sealed class MainLoop : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private readonly Stopwatch stopwatch = Stopwatch.StartNew();
     private double nextStep;
+    private bool isUsable;
     private volatile bool isSignalled;
 
     public MainLoop(App app, GameWindow window, Speaker? speaker)
@@ -32,8 +33,8 @@ internal sealed class MainLoop : IDisposable
         signals = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
     }
 
-    /// <summary>Whether it has yet to say that a screen which takes the pointer has been shown.</summary>
-    public bool ReportsStart { get; set; }
+    /// <summary>Raised once, when the first screen that takes the pointer has been shown.</summary>
+    public event Action? BecameUsable;
 
     private double Now => stopwatch.Elapsed.TotalSeconds;
 
@@ -63,11 +64,11 @@ internal sealed class MainLoop : IDisposable
     private void Present()
     {
         window.Present();
-        if (!ReportsStart || Pointer.TargetAt(Screen.Size / 2) is null)
+        if (isUsable || Pointer.TargetAt(Screen.Size / 2) is null)
             return;
 
-        ReportsStart = false;
-        Console.WriteLine("usable");
+        isUsable = true;
+        BecameUsable?.Invoke();
     }
 
     private bool StepWhileDue()

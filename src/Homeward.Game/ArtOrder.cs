@@ -3,16 +3,20 @@ namespace Homeward.Game;
 /// <summary>Which art is worth preloading, and in what order.</summary>
 public static class ArtOrder
 {
+    private static readonly string[] Opening = ["Art/Splash/", "Art/Shell/"];
+
     // What a player meets in the first seconds. All other folders follow.
-    private static readonly string[] First =
-        ["Art/Splash/", "Art/Shell/", "Art/Kit/", "Art/Story/", "Art/Transitions/", "Art/Board/", "Art/Blocks/", "Art/Hud/"];
+    private static readonly string[] Early = ["Art/Story/", "Art/Transitions/", "Art/Kit/", "Art/Board/", "Art/Blocks/", "Art/Hud/"];
 
     // Shown only by screens that nothing leads to.
     private static readonly string[] Never = ["Art/Notices/", "Art/PlayBoosters/", "Art/Words/", "Sprites/GameBg/", "Theme/"];
 
-    public static IEnumerable<string> Paths => Sprite.PackagedPaths()
-        .Where(path => FolderIndex(Never, path) is null)
-        .OrderBy(path => FolderIndex(First, path) ?? First.Length);
+    /// <summary>What the first screen needs. Preloading more before it is up would only take the processors from it.</summary>
+    public static IEnumerable<string> First => Sprite.PackagedPaths().Where(path => FolderIndex(Opening, path) is not null);
+
+    public static IEnumerable<string> Rest => Sprite.PackagedPaths()
+        .Where(path => FolderIndex(Opening, path) is null && FolderIndex(Never, path) is null)
+        .OrderBy(path => FolderIndex(Early, path) ?? Early.Length);
 
     private static int? FolderIndex(string[] folders, string path) =>
         Array.FindIndex(folders, folder => path.StartsWith(folder, StringComparison.Ordinal)) is >= 0 and var index ? index : null;

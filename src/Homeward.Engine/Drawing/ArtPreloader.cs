@@ -13,12 +13,15 @@ public static class ArtPreloader
     private const float BackdropArea = Screen.Width * Screen.Height * 0.75f;
 
     /// <summary>Works through the load paths in their order, whenever nothing on screen needs the threads.</summary>
-    public static Task Start(IEnumerable<string> paths, float viewScale) => Task.WhenAll(paths.Select(path =>
+    public static Task Start(IEnumerable<string> paths, float viewScale) =>
+        Task.Run(() => Task.WhenAll(paths.Select(path => Order(path, viewScale))));
+
+    private static Task Order(string path, float viewScale)
     {
         var job = new Task(() => Prepare(Sprite.Load(path), viewScale));
         Workshop.Add(Urgency.Later, job.RunSynchronously);
         return job;
-    }));
+    }
 
     private static void Prepare(Sprite sprite, float viewScale)
     {

@@ -14,7 +14,7 @@ internal sealed class Display : IDisposable
     {
         pixels = new SKBitmap(trial.Width, trial.Height);
         target = new PixelTarget(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes);
-        Task.WaitAll(WarmUp.Start(), ArtPreloader.Start(ArtOrder.Paths, trial.ViewScale));
+        Task.WaitAll(WarmUp.Start(), ArtPreloader.Start(ArtOrder.First.Concat(ArtOrder.Rest), trial.ViewScale));
         GameDriver.Meter = Show;
     }
 
