@@ -50,11 +50,12 @@ public sealed class AvatarView(Sprite placeholder) : Component
         }
     }
 
-    private static void WriteFile(string key, Sprite picture)
+    private static void WriteFile(string key, Sprite picture, byte[] download)
     {
         try
         {
-            SafeFile.WriteAllBytes(FileOf(key), picture.EncodePng());
+            // A list's pictures arrive together, and encoding them all again would stall that frame.
+            SafeFile.WriteAllBytes(FileOf(key), download is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? download : picture.EncodePng());
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -90,7 +91,7 @@ public sealed class AvatarView(Sprite placeholder) : Component
         else if (response.Error is null && Sprite.FromBytes(response.Body) is { } picture)
         {
             Accept(key, picture);
-            WriteFile(key, picture);
+            WriteFile(key, picture, response.Body);
         }
         else if (IsListRow)
         {
