@@ -25,10 +25,12 @@ public sealed class GrowthPageTests : LeagueTest
     public void A_medal_explains_itself_in_a_bubble_that_stays_on_screen_until_any_press()
     {
         Game.Do(() => CPlayerPrefs.SetString(LeagueMedals.Key, "0/0/0/0/1/")).Tap("Medals").Wait(0.5f);
+        var before = LowerQuarterBrightness();
         Game.Tap(Game.Find<AchievementDialog>()!.Node.FindDescendant("MedalIcon")!).WaitFor<BubbleDialog>();
         var text = Game.Wait(0.5f).Find<BubbleDialog>()!.Node.GetInChildren<Label>()!;
         Assert.Equal("Reach Top <color=#2e5c68><size=42><b>1</b></size></color> in the Bronze \nLeague.", text.Text);
         Assert.True(Screen.ToPixel(text.Node.WorldBounds.Min).X >= 0);
+        Assert.Equal(before, LowerQuarterBrightness(), tolerance: 0.02);
 
         Game.TapAt(OverList).Wait(0.5f);
         Assert.False(Game.Shows<BubbleDialog>());
@@ -55,5 +57,14 @@ public sealed class GrowthPageTests : LeagueTest
 
         Game.Tap("Settings").Tap("Logout").Tap("Yes").WaitFor("Please Login FaceBook");
         Assert.Equal(["Medals", "Login"], TextsOf(Game.Find<AchievementGroup>()!));
+    }
+
+    /// <summary>The mean brightness of the screen's lowest quarter, far from the medals and their bubble.</summary>
+    private double LowerQuarterBrightness()
+    {
+        using var frame = Game.Capture(0.25f);
+        using var pixels = SkiaSharp.SKBitmap.FromImage(frame);
+        var lower = pixels.Pixels.Skip(pixels.Pixels.Length * 3 / 4).ToList();
+        return lower.Average(pixel => (pixel.Red + pixel.Green + pixel.Blue) / (3 * 255.0));
     }
 }

@@ -10,6 +10,9 @@ public class BaseAPI(Node gameObject)
     /// <summary>The code of a reply that cannot be read.</summary>
     public const int UnreadableCode = 1;
 
+    /// <summary>The message of a reply that came with nothing in it, whose code is <see cref="NoReplyCode"/>.</summary>
+    public const string EmptyReplyMessage = "Data is empty!";
+
     private const string IdentityHeader = "Basic-Info";
 
     public HttpClient? httpClient { get; set; }
@@ -87,7 +90,7 @@ public class BaseAPI(Node gameObject)
     {
         Log.Info(">>>>>>" + client.Data);
         if (string.IsNullOrEmpty(client.Data))
-            OnError?.Invoke("Data is empty!", NoReplyCode);
+            OnError?.Invoke(EmptyReplyMessage, NoReplyCode);
         else if ((isEncode ? Reg.PlatformAPI.eud(client.Data) : client.Data) is { Length: > 0 } json)
             OpenEnvelope(JsonTree.ParseOrMissing(json), client, builder);
         else

@@ -1,3 +1,5 @@
+using System.Text;
+using Homeward.Engine.Web;
 using Homeward.Game.Services;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Social;
@@ -114,6 +116,19 @@ public sealed class HintTests : IDisposable
         game.OpenDialog().Tap("Help").WaitFor(toast);
 
         Assert.Equal((600, rowsLeft), (game.Coins, Panel.askItemList.Count));
+    }
+
+    [Theory]
+    [InlineData("", "Get list failed, please retry later")]
+    [InlineData(null, "Get ask list failed, please retry later")]
+    public void A_list_that_does_not_come_says_how(string? reply, string toast)
+    {
+        server.Intercept = request => !request.Url.StartsWith("/help/sendLists", StringComparison.Ordinal) ? null
+            : reply is null ? WebResponse.Failure("lost") : new WebResponse(200, Encoding.UTF8.GetBytes(reply));
+
+        game.OpenDialog().WaitFor(toast);
+
+        Assert.Empty(Panel.askItemList);
     }
 
     [Fact]

@@ -77,6 +77,16 @@ public sealed class TeamFormTests : IDisposable
     }
 
     [Fact]
+    public void A_search_goes_out_once_however_often_its_page_was_shown()
+    {
+        using var game = GameDriver.TeamPlayer(server, name: null).OpenPage().Tap("HomeTab").OpenPage().Tap("HomeTab").OpenPage();
+
+        game.Fill("SearchField", "Elms").Tap("Search").WaitFor("No team has that name.");
+
+        Assert.Equal(1, server.CountOf("team/search"));
+    }
+
+    [Fact]
     public void The_details_dialog_gives_the_first_reason_against_joining()
     {
         using var game = GameDriver.TeamPlayer(server, "Ann", stars: 200);

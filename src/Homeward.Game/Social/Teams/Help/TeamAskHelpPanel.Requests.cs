@@ -1,3 +1,4 @@
+using Homeward.Game.Services.Http;
 using Homeward.Game.Social.Calls;
 using Homeward.Game.Social.Records;
 
@@ -38,7 +39,7 @@ partial class TeamAskHelpPanel
     private void OnGetListFail(string msg, int code)
     {
         loadingImg.SetActive(false);
-        TeamUi.Toast("Get ask list failed, please retry later");
+        TeamUi.Toast(msg == BaseAPI.EmptyReplyMessage ? "Get list failed, please retry later" : "Get ask list failed, please retry later");
     }
 
     private void ShowDataList(List<AskHelpInfo> requests)
