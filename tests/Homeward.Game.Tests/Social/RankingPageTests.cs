@@ -1,6 +1,7 @@
 using Homeward.Driver.Playing;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
+using Homeward.Game.Core.Ui;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Services.Login;
 using Homeward.Game.Services.Storage;
@@ -119,6 +120,41 @@ public sealed class RankingPageTests : LeagueTest
         Game.Tap("Silver").Wait(1).WaitFor("Silver League");
         Assert.Equal("Leagues", Game.Find<LeagueSelector>()!.Node.Name);
         Assert.Contains("+2000", TextsOf(Rows[0]));
+    }
+
+    [Theory]
+    [InlineData("Silver", 10, "+500")]
+    [InlineData("Silver", 11, null)]
+    [InlineData("Diamond", 4, "+2000")]
+    [InlineData("Iron", 1, "+500")]
+    public void The_top_ten_show_the_prize_of_the_league_on_show(string league, int place, string? prize)
+    {
+        AnswerWeekWith(new { lists = Lists(Enumerable.Range(1, 12).Select(id => $"{id}")) });
+        // From the middle league, every other one is in reach.
+        Game.Tap("Rank").Wait(1).Tap("Silver").Wait(1.5f).Tap(league).Wait(1.5f).Wheel(OverList, -2).Wait(1);
+
+        var shown = Rows[place - 1].Node.FindDescendant("Prize")!;
+        Assert.Equal(prize, shown.IsActive ? shown.GetInChildren<Label>()!.Text : null);
+    }
+
+    [Fact]
+    public void The_picker_shows_the_way_up_and_rebuilds_even_the_league_on_show()
+    {
+        Game.LogInAsGuest("Ann");
+        AnswerWeekWith(new { user = Entry("me", 3, league: 4), lists = Lists("a", "b", "c") });
+        Game.Tap("Rank").Wait(1).Tap("Silver").Wait(1).Tap("ChooseLeague").Wait(1);
+
+        var picker = Game.Find<ChooseLeagueDialog>()!.Node;
+        Node Stop(string league) => picker.FindDescendant(league)!;
+        Assert.Equal(4, League.All.Count(league => Stop(League.GetLeagueName(league)).Find("tick")!.IsActive));
+        Assert.Equal(0.735f, picker.GetInChildren<FillBar>()!.Value);
+        var view = picker.FindDescendant("View")!.WorldBounds;
+        Assert.InRange(Stop("Silver").WorldBounds.Min.X, view.Min.X, view.Min.X + 1);
+
+        Game.Tap(Stop("Silver")).Wait(0.1f);
+        Assert.Equal(0, Rows[0].ItemView.Scale.X);
+        Game.WaitUntilGone<ChooseLeagueDialog>().Wait(1);
+        Assert.Equal((1, "Silver League"), (Rows[0].ItemView.Scale.X, Page.GetInChildren<LeagueTitle>()!.Node.GetInChildren<Label>()!.Text));
     }
 
     [Fact]
