@@ -1,4 +1,5 @@
 using Homeward.Engine.Storage;
+using Homeward.Game.Rewards.Quests;
 using Homeward.Game.WordGame;
 using Homeward.Game.WordGame.Levels;
 
@@ -47,6 +48,13 @@ public class LevelRecordTests
         Assert.Equal("éte", StringUtil.Base64Decode(StringUtil.Base64Encode("éte")));
         Assert.True(StringUtil.IsEqualToIgnoreCase("Cat", "cAT"));
         Assert.Equal((true, false), (StringUtil.IsEqualToIgnoreCase(null, null), StringUtil.IsEqualToIgnoreCase(null, "")));
+    }
+
+    [Fact]
+    public void Each_level_of_praise_is_a_quest_target_of_the_same_name_and_number()
+    {
+        Assert.All(Enum.GetValues<ComboType>(), praise => Assert.Equal($"{praise}", $"{(QuestTargetType)praise}"));
+        Assert.Equal(QuestTargetType.CompletedLevels, (QuestTargetType)(Enum.GetValues<ComboType>().Max() + 1));
     }
 
     private static AnswerInfo Answer(string word) => new()
