@@ -11,6 +11,24 @@ public class EveryDialogTests
 
     public static TheoryData<string> Dialogs => [.. ScreensCommand.DialogNames()];
 
+    // Most of these are opened by no screen, so nothing else would notice one going missing.
+    private static readonly string[] AllDialogs =
+    [
+        "AchievementDialog", "AchievementLevelDialog", "BubbleDialog", "BuyCoinsDialog", "BuyPlayBoostersDialog",
+        "ChallengeUnlockDialog", "ChapterBookDialog", "ChooseLeagueDialog", "ChooseSyncDialog", "DailyBounsDialog",
+        "DailyChallengeDialog", "DailyChallengeGoalDialog", "ElementCollectDialog", "FbConnectGuideDialog", "FreeCoinsDialog",
+        "FreeCoinsSuccessDialog", "GameFailDialog", "GameLoseDialog", "GameOverAdDialog", "GetNewLeagueDialog", "GuideDialog",
+        "IAPGuideDialogNew", "LeagueHelpDialog", "LevelBackLifeDialog", "LevelCompleteDialog", "LevelDialog",
+        "LevelGameOverDialog", "LevelGoalsDialog", "LoadingAdDialog", "LoadingDialog", "LoginFBGuideDialog", "LogoutConfirmDialog",
+        "LoseDialog", "MainGameWinDialog", "NewRecordDialog", "OpenRewardsChestDialog", "OpenUnEnableStarChestDialog",
+        "PauseDialog", "QuestsDialog", "QuitTeamConfirmDialog", "RankDialog", "RankRewardDialog", "RankingUpDialog",
+        "RateUsDialog", "RateUsSubmitDialog", "ReceivedHelpDialog", "RegenLevelDialog", "RenameDialog", "SelectProgressDialog",
+        "SettingDialog", "TeamDialog", "TeamInfoDialog", "TeamInfoEditorDialog", "TeamIntroduceDialog", "WinDialog",
+    ];
+
+    [Fact]
+    public void EveryDialogOfTheGameIsThere() => Assert.Equal(AllDialogs, ScreensCommand.DialogNames().Order(StringComparer.Ordinal));
+
     [Theory]
     [MemberData(nameof(Dialogs))]
     public void ADialogOpensFromItsTemplateAndCanBeLeft(string name)

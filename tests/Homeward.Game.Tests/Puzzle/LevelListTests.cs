@@ -2,6 +2,7 @@ using Homeward.Engine.Storage;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Dialogs;
 using Homeward.Game.Puzzle.LevelList;
+using Homeward.Game.Rewards.Quests;
 using Homeward.Game.Rewards.SpecialEvents;
 
 namespace Homeward.Game.Tests.Puzzle;
@@ -44,6 +45,23 @@ public sealed class LevelListTests
         new ApiGameEvent(host).Request(0);
         game.Wait(1);
         Assert.Equal(["/level/lists?sort=25&count=12", "/level/config?type=0"], server.Requests.Select(request => request.Url));
+    }
+
+    [Fact]
+    public void APlayRecordAddsUpStarsAndCombosAndCountsEachQuestTarget()
+    {
+        var record = new LevelRecord();
+        record.CollectStar(2);
+        record.CollectStar(1);
+        record.ChangeCombo(3);
+        record.ChangeCombo(LevelRecord.ResetCombo);
+        record.ChangeCombo(2);
+        record.QuestCollect(QuestTargetType.Good);
+        record.QuestCollect(QuestTargetType.Good);
+        record.QuestCollect(QuestTargetType.BonusWords);
+        Assert.Equal((3, 2), (record.starCount, record.combo));
+        Assert.Equal(
+            [(QuestTargetType.Good, 2), (QuestTargetType.BonusWords, 1)], record.finishActions.Select(entry => (entry.Key, entry.Value)));
     }
 
     private static GameDriver Open(int level, int highestOpen) => GameDriver

@@ -59,7 +59,9 @@ public class QuestTests
         var entry = Stage.Find("LeftBar")!.Add(QuestsButton.Build(() => DialogUtil.ShowDialog(nameof(QuestsDialog))).At(-435, -40));
         Assert.True(game.Step(2).Find<QuestsButton>()!.IsWobbling);
 
-        game.Tap(entry).Wait(1).Tap<QuestsDialog>("Open").OpenChest().Wait(4);
+        game.Tap(entry).Wait(1);
+        Assert.Equal((true, true), (game.Shows("30/30"), game.Shows("0/10")));
+        game.Tap<QuestsDialog>("Open").OpenChest().Wait(4);
 
         Assert.InRange(game.Coins, 120, 129);
         game.Tap("Quests").Wait(1.5f);

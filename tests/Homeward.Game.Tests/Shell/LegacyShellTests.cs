@@ -2,6 +2,8 @@ using Homeward.Engine.Storage;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
 using Homeward.Game.Gameplay.Hud;
+using Homeward.Game.Shell.Audio.Club;
+using Homeward.Game.Shell.Facade;
 using Homeward.Game.Shell.Legacy;
 
 namespace Homeward.Game.Tests.Shell;
@@ -40,6 +42,24 @@ public sealed class LegacyShellTests
         Assert.Equal((0, "Home", false), (top.LocalPosition.Y, Stage.SceneName, hasEntered));
         game.Wait(0.6f).Do(() => OverlayAudio.SetMuted(true));
         Assert.Equal((960, true, true), (top.LocalPosition.Y, hasEntered, loader.audioSource.Mute));
+    }
+
+    [Fact]
+    public void TheFacadePassesCoinsOnWithoutAFlightAndClosesTheClubOnTheWayHome()
+    {
+        using var game = GameDriver.Start(Save.At(level: 7, coins: 100)).AtHome();
+        var flights = 0;
+        EngineGameEvents.CollectRewardEvent.AddListener((_, _) => flights++);
+        var facade = GameAPI.Instance;
+        facade.AddBills(30, isRadio: true, "club");
+        facade.ReduceBills(5, "club");
+        Assert.Equal((125, 0, 125, 7), (game.Coins, flights, facade.Bills(), facade.LevelOrder()));
+
+        game.Tap("Level 7").WaitForScene("MainGame");
+        ClubAudioController.Init();
+        game.Do(facade.GoHome).WaitForScene("Home");
+        Assert.Null(ClubAudioController.Instance);
+        Assert.Equal(125, game.Kill().Restart().Coins);
     }
 
     private static GameDriver OpenStartScreen(GameDriver game) =>

@@ -1,9 +1,12 @@
 using Homeward.Engine.Native;
+using Homeward.Engine.Storage;
 using Homeward.Game.Analytics.PlayerModel;
 using Homeward.Game.Core;
+using Homeward.Game.Core.Navigation;
 using Homeward.Game.Services;
 using Homeward.Game.Services.Storage;
 using Homeward.Game.Shell;
+using Homeward.Game.Shell.Legacy;
 using Homeward.Platform.Bridge;
 
 namespace Homeward.Game.Tests.Shell;
@@ -21,6 +24,22 @@ public class StartUpTests
 
         game.Wait(2);
         Assert.Equal(goesHome, Stage.SceneName == "Home");
+    }
+
+    [Fact]
+    public void No_scene_holds_the_plain_start_screen_which_would_zero_the_best_score()
+    {
+        using var game = GameDriver.Start(Save.At(level: 7).With(() => Preferences.SetInt("HigherScore", 900))).Wait(2);
+        Assert.Equal("Home", Stage.SceneName);
+        AssertNoneOfThem();
+        game.Tap("Level 7").WaitForScene("MainGame");
+        AssertNoneOfThem();
+        GameDefine.GAME_TYPE = GameModeType.Challenge;
+        game.Do(() => SceneNavigator.GoBlockNormalGame(TransitionType.None)).WaitForScene("MainGameNormal");
+        AssertNoneOfThem();
+        Assert.Equal(900, Preferences.GetInt("HigherScore"));
+
+        static void AssertNoneOfThem() => Assert.Equal((0, null), (Stage.FindAll<MainControllerBlock>().Count, LoadSceneUtil.Instance));
     }
 
     [Fact]

@@ -29,8 +29,10 @@ public sealed class QuestsDialog : Dialog
             if (index == missionCells.Count)
                 missionCells.Add(scrollContent.Add(QuestCell.Build()).Require<QuestCell>());
 
+            // A quest that is done shows a full bar rather than none; one still ahead shows none.
             var state = StateOf(index, quest);
-            missionCells[index].SetContent(quest, state, state == QuestTargetState.OnProgress ? quest.CollectedCount : 0);
+            var shown = state == QuestTargetState.Locked ? 0 : Math.Min(quest.CollectedCount, quest.TargetCount);
+            missionCells[index].SetContent(quest, state, shown);
             missionCells[index].OnOpenAction = opened => Close(() => OpenChest(index, opened));
         }
     }
