@@ -29,7 +29,7 @@ public sealed class SyncData : MonoSingleton<SyncData>
         if (!long.TryParse(timestamp, CultureInfo.InvariantCulture, out var seconds) || seconds > int.MaxValue)
             return;
 
-        Log.Info($"On server time synced: {timestamp},True");
+        Log.Info(Invariant($"On server time synced: {seconds},True"));
         Shared.SyncedTimestamp = seconds;
         StartTimeWatch();
     }

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Homeward.Engine.Native;
 using Homeward.Engine.Storage;
 using Homeward.Game.Analytics.PlayerModel;
+using Homeward.Game.Analytics.Policy;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Navigation;
 using Homeward.Game.Services;
@@ -24,6 +26,39 @@ public class StartUpTests
 
         game.Wait(2);
         Assert.Equal(goesHome, Stage.SceneName == "Home");
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void A_new_save_holds_level_1_and_60_coins_across_restarts_and_locales(string locale)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(locale);
+        using var game = GameDriver.Start();
+        DateTime? installed = null;
+        try
+        {
+            game.Wait(2);
+            AssertNew();
+            game.Restart().Wait(2);
+            AssertNew();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        game.Restart().Wait(2);
+        AssertNew();
+
+        void AssertNew()
+        {
+            Assert.Equal(("Splash", 1, 60, 0), (Stage.SceneName, game.Account.LevelOrder, game.Coins, game.Account.Stars));
+            Assert.Equal((UserData.DefaultAbility, UserData.DefaultAbility), (GameMaster.userData.UserAbility, GameMaster.userData.HistoryMaxAbility));
+            installed ??= UserStrategy.GetFirstLaunchTime();
+            Assert.Equal(installed, UserStrategy.GetFirstLaunchTime());
+        }
     }
 
     [Fact]
