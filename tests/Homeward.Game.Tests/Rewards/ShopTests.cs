@@ -64,6 +64,17 @@ public class ShopTests
     }
 
     [Fact]
+    public void ACounterThatNoFlightReachesShowsTheBalanceOnceTheShopHasClosed()
+    {
+        using var game = GameDriver.Services().Do(() => Stage.Add(BuyCoinsBar.Build(FromType.Game))).Wait(0.5f);
+        game.Do(() => BuyCoinsDialog.ShowDialog());
+
+        game.Tap("$2.99").Tap<SystemSheet>("Buy").WaitUntilGone<BuyCoinsDialog>().Wait(0.5f);
+
+        Assert.True(game.Shows("780"));
+    }
+
+    [Fact]
     public void NoAdsLeavesEveryShelfAndIsRestoredAtTheNextStart()
     {
         using var game = Home().Tap("Shop").Tap("BuyCoins");
