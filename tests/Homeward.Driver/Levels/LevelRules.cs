@@ -108,6 +108,11 @@ public static class LevelRules
 
         if (level.Id == TaughtAt[BlockType.ColorChange] && !level.Goals.Exists(goal => goal.type == BlockType.ColorChange))
             yield return "it teaches the colour goal and has none";
+
+        // No deal brings a dice, so the level that shows them must lay them out.
+        var isDiceLesson = level.Id == TaughtAt[BlockType.Dice];
+        if (isDiceLesson && Uses(level, BlockType.Dice) && !level.AllBlock.Exists(block => block.Type == BlockType.Dice))
+            yield return "it teaches Dice and has none on its board";
         if (level.Id <= FirstBoss && level.IsBoss != (level.Id == FirstBoss))
             yield return $"the first boss must be level {FirstBoss}";
     }

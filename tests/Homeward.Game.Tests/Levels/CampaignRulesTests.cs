@@ -27,6 +27,11 @@ public sealed class CampaignRulesTests
         (10, level => level.BlockColors = [BlockColor.Red], "fewer than two colours"),
         (30, level => level.IsBoss = false, "first boss"),
         (104, level => level.AllBlock.RemoveAll(block => block.Type == BlockType.Dice), "too little is supplied"),
+        (104, level =>
+        {
+            level.AllBlock.RemoveAll(block => block.Type == BlockType.Dice);
+            level.ElementTypes.Add(BlockType.Dice);
+        }, "none on its board"),
         (151, level => level.RandomTypes.Clear(), "nothing to become"),
     ];
 

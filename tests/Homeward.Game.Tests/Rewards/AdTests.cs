@@ -84,6 +84,25 @@ public class AdTests
         }
     }
 
+    [Fact]
+    public void ThePretendNetworkAnswersEachCallOnceAndInALaterFrame()
+    {
+        using var game = Start();
+        var heard = Listen(LEVEL_CLEAR_VIDEO_LOADED, LEVEL_CLEAR_VIDEO_REWARDED, LEVEL_CLEAR_VIDEO_CLOSED);
+        PretendAds.Current.Outcome = AdOutcome.Watched;
+
+        AndroidAdBridge.Instance.LoadAd(AdViewId.LevelClear);
+        Assert.Empty(heard);
+        game.Step(2);
+        Assert.True(VideoController.Instance.TryLookVideo(VideoSource.LevelClear));
+        Assert.Single(heard);
+        game.Wait(1);
+
+        Assert.Equal([LEVEL_CLEAR_VIDEO_LOADED, LEVEL_CLEAR_VIDEO_REWARDED, LEVEL_CLEAR_VIDEO_CLOSED], heard.Take(3).Select(evt => evt.Type));
+        Assert.Single(heard, evt => evt.Type == LEVEL_CLEAR_VIDEO_REWARDED);
+        Assert.Single(heard, evt => evt.Type == LEVEL_CLEAR_VIDEO_CLOSED);
+    }
+
     [Theory]
     [InlineData(VideoSource.LevelClear, AdViewId.LevelClear, LEVEL_CLEAR_VIDEO_REWARDED, LEVEL_CLEAR_VIDEO_CLOSED)]
     [InlineData(VideoSource.FreeCoins, AdViewId.FreeCoins, FREECOINS_VIDEO_REWARDED, FREECOINS_VIDEO_CLOSED)]

@@ -1,6 +1,7 @@
 using Homeward.Driver.Playing;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Dialogs;
+using Homeward.Game.Core.Events;
 using Homeward.Game.Core.Lifetime;
 using Homeward.Game.Rewards.Shop;
 using Homeward.Platform.Billing;
@@ -64,6 +65,17 @@ public class ShopTests
     }
 
     [Fact]
+    public void ACounterThatNoFlightReachesShowsTheBalanceOnceTheShopHasClosed()
+    {
+        using var game = GameDriver.Services().Do(() => Stage.Add(BuyCoinsBar.Build(FromType.Game))).Wait(0.5f);
+        game.Do(() => BuyCoinsDialog.ShowDialog());
+
+        game.Tap("$2.99").Tap<SystemSheet>("Buy").WaitUntilGone<BuyCoinsDialog>().Wait(0.5f);
+
+        Assert.True(game.Shows("780"));
+    }
+
+    [Fact]
     public void NoAdsLeavesEveryShelfAndIsRestoredAtTheNextStart()
     {
         using var game = Home().Tap("Shop").Tap("BuyCoins");
@@ -98,6 +110,23 @@ public class ShopTests
 
         Assert.Equal(["coin_240", "coin_720"], PretendStore.Current.Requests);
         Assert.Equal((60 + coins, 60 + coins), (game.Coins, announced));
+    }
+
+    [Theory]
+    [InlineData(PurchaseOutcome.Succeed, AppEventType.PAYMENT_SUCCEED)]
+    [InlineData(PurchaseOutcome.Fail, AppEventType.PAYMENT_FAILED)]
+    public void TheStoreAnswersOnceAndInALaterFrame(PurchaseOutcome outcome, AppEventType answer)
+    {
+        using var game = GameDriver.Services().Do(() => PretendStore.Current.Outcome = outcome);
+        var heard = new List<AppEventType>();
+        foreach (var type in (AppEventType[])[AppEventType.PAYMENT_SUCCEED, AppEventType.PAYMENT_FAILED])
+            Reg.EventDispatcher.AddEventListener(type, evt => heard.Add(evt.Type));
+
+        Payments.GotoPayment(Medium);
+        Assert.Empty(heard);
+        game.Wait(1);
+
+        Assert.Equal([answer], heard);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Globalization;
 using Homeward.Driver.Playing;
 using Homeward.Game.Gameplay.Story;
 using Homeward.Game.Gameplay.Victory;
+using Homeward.Game.Pictures;
 
 namespace Homeward.Tools.Rehearsal;
 
@@ -16,7 +17,8 @@ internal sealed class RehearseCommand : ICommand
 
     public string Name => "rehearse";
 
-    public string Usage => "(no arguments): print a seed and the mouse gestures that play the story, win level 1 and start level 2";
+    public string Usage =>
+        "(no arguments): print a seed and the mouse gestures that play the story, win level 1, fill the picture bar and start level 2";
 
     public int Run(string[] args)
     {
@@ -47,7 +49,11 @@ internal sealed class RehearseCommand : ICommand
         game.WaitFor<LevelCompleteDialog>();
         game.WaitUntil(() => game.CanTap("Level 2"));
         recorder.Note("look won");
-        game.Tap("Level 2").WaitUntilGone<LevelCompleteDialog>().WaitForScene("MainGame");
+
+        // The won stars leave the waiting ones as the bar begins to fill with them.
+        game.Tap("Level 2").WaitUntil(() => TolmPictureManager.Instance.StarsAppending == 0);
+        recorder.Note("look filling");
+        game.WaitUntilGone<LevelCompleteDialog>().WaitForScene("MainGame");
         recorder.Note("quit");
 
         game.Restart();
