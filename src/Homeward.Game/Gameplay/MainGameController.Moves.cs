@@ -23,13 +23,13 @@ partial class MainGameController
     private bool isFirstNewRecord = true;
 
     /// <summary>Raised after each placement and its clearing, with whether the game is won.</summary>
-    public event Action<bool>? OnWidgetFall;
+    public event BoolEventHandle? OnWidgetFall;
 
     /// <summary>Raised before a deal, with the wait until the new pieces appear.</summary>
-    public event Action<float>? Evt_RefreshWidget;
+    public event FloatEventHandle? Evt_RefreshWidget;
 
     /// <summary>Raised by <see cref="BackOut"/>.</summary>
-    public event Action? Evt_BackOut;
+    public event EventHandle? Evt_BackOut;
 
     /// <summary>The rotate prop is on: a tap exchanges a piece.</summary>
     public bool isChangeWidgetState { get; set; }

@@ -9,6 +9,7 @@ using Homeward.Game.Gameplay.Hud;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Puzzle.Playfield;
+using Homeward.Game.Puzzle.Sprites;
 using Homeward.Game.Rewards.Daily;
 
 namespace Homeward.Game.Tests.Gameplay;
@@ -54,6 +55,20 @@ public sealed class HudTests
         Assert.Equal(before + 2, game.Wait(0.5f).Coins);
         Assert.True(game.Shows($"{before + 2}"));
         Assert.Equal((6, before + 2), (hud.CoinCount, game.Restart().Coins));
+    }
+
+    [Theory]
+    [InlineData("effectRed", "effectred")]
+    [InlineData("Blue", "blue")]
+    [InlineData("STAR", "star")]
+    public void GoalIconsAreFoundUnderTheLowerCaseFormOfTheirNames(string asked, string stored)
+    {
+        using var game = GameDriver.Bare();
+        var icons = SpriteAssetData.Instance;
+
+        Assert.NotNull(icons.GetGoalSprite(asked));
+        Assert.Same(icons.GetGoalSprite(stored), icons.GetGoalSprite(asked));
+        Assert.Null(icons.GetGoalSprite("dice"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Homeward.Driver.Playing;
+using Homeward.Engine.Audio;
 using Homeward.Engine.Storage;
 using Homeward.Game.Core;
 using Homeward.Game.Gameplay;
@@ -46,6 +47,18 @@ public class GameCourseTests
 
         Assert.Equal((isWon, !isWon), (game.Puzzle.isGameWin, game.Puzzle.isGameOver));
         Assert.Equal(!isWon, game.Shows<GameLoseDialog>());
+    }
+
+    [Fact]
+    public void ABombDoesNothingOnceTheGameIsWon()
+    {
+        using var game = Play(".D###### . .B", new Goal(BlockType.Dice, 1));
+        game.BlockAt(2, 1)!.SetStageCount(1);
+
+        game.DropDot(0, 0).Wait(2);
+
+        Assert.True(game.Puzzle.isGameWin);
+        Assert.DoesNotContain("LevelBomb", AudioMixer.Current.History);
     }
 
     [Fact]

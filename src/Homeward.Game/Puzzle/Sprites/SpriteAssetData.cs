@@ -1,6 +1,6 @@
 namespace Homeward.Game.Puzzle.Sprites;
 
-/// <summary>Goal icons, colour balls and element frames, looked up by name in any case.</summary>
+/// <summary>Goal icons, colour balls and element frames. The pairs are named in lower case, and a name asked for is lowered first.</summary>
 public sealed class SpriteAssetData : ScripTableSingleton<SpriteAssetData>
 {
     private readonly List<SpriteAssetPair> goalSpriteAsset =
@@ -20,11 +20,7 @@ public sealed class SpriteAssetData : ScripTableSingleton<SpriteAssetData>
 
     private static Sprite? Find(List<SpriteAssetPair> pairs, string name)
     {
-        foreach (var pair in pairs)
-        {
-            if (pair.spriteName.Equals(name, StringComparison.OrdinalIgnoreCase))
-                return pair.sprite;
-        }
-        return null;
+        var lowered = name.ToLowerInvariant();
+        return pairs.Find(pair => pair.spriteName == lowered)?.sprite;
     }
 }
