@@ -108,6 +108,35 @@ public sealed class DrawingTests : IDisposable
         Assert.Null(Sprite.FromBytes([]));
     }
 
+    [Fact]
+    public void ANineSliceStretchesOnlyItsMiddleAndGreyKeepsNoHue()
+    {
+        var sprite = Sprite.Load("Art/Kit/button-wood");
+        var native = Stage.Add(new Node().At(0, 500)).Add(new Image(sprite));
+        var sliced = Stage.Add(new Node().Sized(sprite.Size * new Vector2(3, 1))).Add(new Image(sprite));
+        var stretched = Stage.Add(new Node().At(0, -300).Sized(sliced.Node.Size)).Add(new Image(sprite) { SliceScale = 0 });
+        var grey = Stage.Add(new Node().At(0, -700)).Add(new Image(sprite) { IsGrey = true });
+        native.SetNativeSize();
+        grey.SetNativeSize();
+
+        using var frame = game.Capture(1);
+        using var bitmap = SKBitmap.FromImage(frame);
+        SKColor[] Row(Image image, int from, int count)
+        {
+            var (left, y) = (image.Node.WorldBounds.Min.X * Screen.UnitsPerWorld, image.Node.Position.Y * Screen.UnitsPerWorld);
+            var (column, row) = (Screen.Width / 2 + left + 0.5f, Screen.Height / 2 - y);
+            return [.. Enumerable.Range(from, count).Select(x => bitmap.GetPixel((int)(column + x), (int)row))];
+        }
+
+        static int Hue(SKColor pixel) => Math.Max(Math.Abs(pixel.Red - pixel.Green), Math.Abs(pixel.Green - pixel.Blue));
+
+        Assert.Equal(sprite.Size, native.Node.Size);
+        Assert.Equal(Row(native, 0, 50), Row(sliced, 0, 50));
+        Assert.NotEqual(Row(native, 0, 50), Row(stretched, 0, 50));
+        Assert.All(Row(grey, 20, 260), pixel => Assert.InRange(Hue(pixel), 0, 2));
+        Assert.Contains(Row(native, 20, 260), pixel => Hue(pixel) > 40);
+    }
+
     private static Node Box(Color color) => new Node().Sized(Screen.Size).With(new Image { Color = color });
 
     private SKColor PixelAt(int x, int y)
