@@ -28,6 +28,18 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Blue, PixelAt(0, 0));
     }
 
+    [Theory]
+    [InlineData(SortingLayer.Loading, int.MinValue, SortingLayer.UI, int.MaxValue)]
+    [InlineData(SortingLayer.UI, int.MinValue, SortingLayer.Default, int.MaxValue)]
+    [InlineData(SortingLayer.Default, int.MaxValue, SortingLayer.Default, int.MinValue)]
+    [InlineData(SortingLayer.Default, 0, SortingLayer.Default, -1)]
+    public void TheHigherLayerOrOrderIsOnTopWhateverTheTreeSays(SortingLayer upper, int upperOrder, SortingLayer lower, int lowerOrder)
+    {
+        Stage.Add(Box(Red).With(new Canvas(upper, upperOrder)));
+        Stage.Add(Box(Blue).With(new Canvas(lower, lowerOrder)));
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+    }
+
     [Fact]
     public void MasksNestAndRotateForTheEyeAndThePointer()
     {
