@@ -103,6 +103,20 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(shown, Stage.Add(new Node()).Add(new Label(text) { RichText = isRich }).PlainText);
 
     [Fact]
+    public void AFrameIsSavedAsAPngOfTheAskedShare()
+    {
+        Stage.Add(Box(Red).Sized(540, 960));
+        var file = Path.Join(game.DataFolder, "frame.png");
+
+        game.SaveFrame(file, 0.25f);
+
+        using var bitmap = SKBitmap.Decode(file);
+        Assert.Equal((270, 480), (bitmap.Width, bitmap.Height));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(135, 240));
+        Assert.NotEqual(SKColors.Red, bitmap.GetPixel(10, 10));
+    }
+
+    [Fact]
     public void EveryPackagedSpriteDrawsSomething() => Assert.All(Sprite.PackagedPaths(), path =>
     {
         var sprite = Sprite.Load(path);
