@@ -28,6 +28,18 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Blue, PixelAt(0, 0));
     }
 
+    [Theory]
+    [InlineData(SortingLayer.Loading, int.MinValue, SortingLayer.UI, int.MaxValue)]
+    [InlineData(SortingLayer.UI, int.MinValue, SortingLayer.Default, int.MaxValue)]
+    [InlineData(SortingLayer.Default, int.MaxValue, SortingLayer.Default, int.MinValue)]
+    [InlineData(SortingLayer.Default, 0, SortingLayer.Default, -1)]
+    public void TheHigherLayerOrOrderIsOnTopWhateverTheTreeSays(SortingLayer upper, int upperOrder, SortingLayer lower, int lowerOrder)
+    {
+        Stage.Add(Box(Red).With(new Canvas(upper, upperOrder)));
+        Stage.Add(Box(Blue).With(new Canvas(lower, lowerOrder)));
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+    }
+
     [Fact]
     public void MasksNestAndRotateForTheEyeAndThePointer()
     {
@@ -91,6 +103,20 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(shown, Stage.Add(new Node()).Add(new Label(text) { RichText = isRich }).PlainText);
 
     [Fact]
+    public void AFrameIsSavedAsAPngOfTheAskedShare()
+    {
+        Stage.Add(Box(Red).Sized(540, 960));
+        var file = Path.Join(game.DataFolder, "frame.png");
+
+        game.SaveFrame(file, 0.25f);
+
+        using var bitmap = SKBitmap.Decode(file);
+        Assert.Equal((270, 480), (bitmap.Width, bitmap.Height));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(135, 240));
+        Assert.NotEqual(SKColors.Red, bitmap.GetPixel(10, 10));
+    }
+
+    [Fact]
     public void EveryPackagedSpriteDrawsSomething() => Assert.All(Sprite.PackagedPaths(), path =>
     {
         var sprite = Sprite.Load(path);
@@ -106,6 +132,35 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Vector2(128), Sprite.FromBytes(png)?.Size);
         Assert.Null(Sprite.FromBytes(png[..(png.Length / 2)]));
         Assert.Null(Sprite.FromBytes([]));
+    }
+
+    [Fact]
+    public void ANineSliceStretchesOnlyItsMiddleAndGreyKeepsNoHue()
+    {
+        var sprite = Sprite.Load("Art/Kit/button-wood");
+        var native = Stage.Add(new Node().At(0, 500)).Add(new Image(sprite));
+        var sliced = Stage.Add(new Node().Sized(sprite.Size * new Vector2(3, 1))).Add(new Image(sprite));
+        var stretched = Stage.Add(new Node().At(0, -300).Sized(sliced.Node.Size)).Add(new Image(sprite) { SliceScale = 0 });
+        var grey = Stage.Add(new Node().At(0, -700)).Add(new Image(sprite) { IsGrey = true });
+        native.SetNativeSize();
+        grey.SetNativeSize();
+
+        using var frame = game.Capture(1);
+        using var bitmap = SKBitmap.FromImage(frame);
+        SKColor[] Row(Image image, int from, int count)
+        {
+            var (left, y) = (image.Node.WorldBounds.Min.X * Screen.UnitsPerWorld, image.Node.Position.Y * Screen.UnitsPerWorld);
+            var (column, row) = (Screen.Width / 2 + left + 0.5f, Screen.Height / 2 - y);
+            return [.. Enumerable.Range(from, count).Select(x => bitmap.GetPixel((int)(column + x), (int)row))];
+        }
+
+        static int Hue(SKColor pixel) => Math.Max(Math.Abs(pixel.Red - pixel.Green), Math.Abs(pixel.Green - pixel.Blue));
+
+        Assert.Equal(sprite.Size, native.Node.Size);
+        Assert.Equal(Row(native, 0, 50), Row(sliced, 0, 50));
+        Assert.NotEqual(Row(native, 0, 50), Row(stretched, 0, 50));
+        Assert.All(Row(grey, 20, 260), pixel => Assert.InRange(Hue(pixel), 0, 2));
+        Assert.Contains(Row(native, 20, 260), pixel => Hue(pixel) > 40);
     }
 
     private static Node Box(Color color) => new Node().Sized(Screen.Size).With(new Image { Color = color });

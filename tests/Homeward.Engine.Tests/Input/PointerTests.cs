@@ -32,6 +32,18 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["enter", "down", "exit", "up"], log);
     }
 
+    [Fact]
+    public void ReleasingOverAnotherButtonLiftsOnlyTheOnePressedAndClicksNeither()
+    {
+        var other = new List<string>();
+        Stage.Add(new Node().At(0, 400).Sized(200, 200).With(new Pressable(other), new HitArea()));
+
+        game.Drag(Centre, Outside);
+
+        Assert.Equal(["enter", "down", "exit", "up"], log);
+        Assert.Equal(["enter"], other);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -44,6 +44,32 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void ADisabledComponentIsCreatedButGetsItsFirstFrameOnlyOnceEnabled()
+    {
+        var recorder = new Recorder(what => log.Add($"a {what}")) { Enabled = false };
+        Stage.Add(new Node().With(recorder));
+        game.Step(2);
+        Assert.Equal(["a created"], log);
+
+        recorder.Enabled = true;
+        Assert.Equal(["a created", "a enabled"], log);
+        game.Step();
+        Assert.Equal(["a created", "a enabled", "a first"], log);
+    }
+
+    [Theory]
+    [InlineData(1, 50)]
+    [InlineData(0.5f, 25)]
+    [InlineData(0, 0)]
+    public void FixedStepsFollowGameTime(float timeScale, int steps)
+    {
+        var counter = Stage.Add(new Node()).Add(new FixedStepCounter());
+        Clock.TimeScale = timeScale;
+        game.Wait(1);
+        Assert.Equal(steps, counter.Steps);
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndSparesWhatWasMovedOut()
     {
         var parent = Stage.Add(Logged("a").With(Logged("b"), Logged("never").Hidden(), new Node().Bind(out var moved)));
@@ -124,6 +150,13 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     private Node Logged(string name) => new Node(name).With(new Recorder(what => log.Add($"{name} {what}")));
+
+    private sealed class FixedStepCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnFixedStep() => Steps++;
+    }
 
     private sealed class Recorder(Action<string> record) : Component
     {

@@ -1,0 +1,62 @@
+using Homeward.Desktop.Windowing;
+
+namespace Homeward.Desktop.Tests;
+
+/// <summary>What the command line and the data folder refuse before the game starts, and what they accept.</summary>
+public sealed class StartTests : IDisposable
+{
+    private const string ServerRefusal = "--server takes an HTTPS address, or an HTTP one on this machine, not ";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("homeward-start-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--bogus", "unknown option \"--bogus\"; try --help")]
+    [InlineData("save", "unknown option \"save\"; try --help")]
+    [InlineData("--data-dir", "--data-dir needs a value; try --help")]
+    [InlineData("--data-dir --seed 1", "--data-dir needs a value; try --help")]
+    [InlineData("--size 10x10", "--size takes WIDTHxHEIGHT, each from 100 to 8192, not \"10x10\"")]
+    [InlineData("--size 540x960x2", "--size takes WIDTHxHEIGHT, each from 100 to 8192, not \"540x960x2\"")]
+    [InlineData("--size -540x960", "--size takes WIDTHxHEIGHT, each from 100 to 8192, not \"-540x960\"")]
+    [InlineData("--renderer vulkan", "--renderer takes gl or cpu, not \"vulkan\"")]
+    [InlineData("--seed many", "--seed takes a whole number, not \"many\"")]
+    [InlineData("--server http://example.com", ServerRefusal + "\"http://example.com\"")]
+    [InlineData("--server https://example.com/?a=1", ServerRefusal + "\"https://example.com/?a=1\"")]
+    public void AWrongOptionIsRefusedInOneLine(string line, string message) =>
+        Assert.Equal(message, Assert.Throws<StartException>(() => LaunchOptions.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var options = LaunchOptions.Parse(
+            ["--size", "540x960", "--seed", "-3", "--renderer", "cpu", "--server", "https://example.com/game/", "--data-dir", folder]);
+
+        Assert.Equal(
+            ((540, 960), -3, RendererKind.Cpu, "https://example.com/game", folder, false),
+            (options.Size, options.Seed, options.Renderer, options.Server, options.DataFolder, options.WantsHelp));
+        Assert.True(LaunchOptions.Parse(["--help"]).WantsHelp);
+        Assert.Null(LaunchOptions.Parse([]).Size);
+    }
+
+    [Fact]
+    public void ASecondCopyAndAnUnwritableFolderAreRefusedAndNothingIsOverwritten()
+    {
+        var save = Path.Join(folder, "save");
+        File.WriteAllText(save, "kept");
+
+        using (DataFolderLock.Take(folder))
+        {
+            var second = Assert.Throws<StartException>(() => DataFolderLock.Take(folder));
+            Assert.Equal($"the data folder {folder} is in use by another copy of the game", second.Message);
+        }
+
+        DataFolderLock.Take(folder).Dispose();
+        var underAFile = Path.Join(save, "data");
+        var unwritable = Assert.Throws<StartException>(() => DataFolderLock.Take(underAFile));
+
+        Assert.Equal($"the data folder {underAFile} cannot be written", unwritable.Message);
+        Assert.Equal(["running.lock", "save"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal("kept", File.ReadAllText(save));
+    }
+}
