@@ -98,6 +98,10 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public void Only_this_machine_can_reach_the_server() =>
+        Assert.True(new Uri(Address) is { Scheme: "http", Host: "127.0.0.1", IsLoopback: true, Port: > 0 });
+
+    [Fact]
     public async Task No_call_works_for_a_player_of_another_installation()
     {
         var (ann, eve) = (await Guest("Ann"), await Guest("Eve"));

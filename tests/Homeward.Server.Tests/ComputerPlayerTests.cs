@@ -68,6 +68,21 @@ public sealed class ComputerPlayerTests : ServerTest
         Assert.Equal([0, 0, 0], (await ann.Asks()).Select(ask => (int)ask["status"]!));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 100_000)]
+    public async Task A_team_that_none_of_them_may_join_still_works(int type, int levelLimit)
+    {
+        var ann = await Guest("Ann");
+        var team = await ann.Found("Otters", type, levelLimit);
+        Assert.Equal(0, await ann.Ask());
+        Time.Advance(TimeSpan.FromMinutes(10));
+
+        Assert.Equal(["Ann"], (await ann.Members(team)).Names);
+        Assert.Single(await ann.Asks());
+        Assert.Empty(await ann.Inbox());
+    }
+
     private static List<JsonNode> Entries(JsonNode week) =>
         [.. week["lists"]!.AsArray().SelectMany(list => list!["levelInfos"]!.AsArray().OfType<JsonNode>())];
 }

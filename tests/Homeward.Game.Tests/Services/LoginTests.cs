@@ -120,6 +120,42 @@ public sealed class LoginTests : OnlineTest
         Assert.False(provider.IsAlive);
     }
 
+    [Theory]
+    [InlineData(AuthType.Facebook, "", """{"authType":1,"uniqId":"77","firstName":"Ann","lastName":"Lee","profileUrl":"","email":"","isFirstLogin":false}""")]
+    [InlineData(AuthType.Facebook, "12", """{"authType":1,"uniqId":"77","firstName":"Ann","lastName":"Lee","profileUrl":"","email":"","isFirstLogin":false,"userId":"12"}""")]
+    [InlineData(AuthType.Guest, "12", """{"authType":3,"firstName":"Annie","lastName":""}""")]
+    [InlineData(AuthType.Google, "12", """{"authType":2}""")]
+    public void A_login_body_names_the_stored_user_and_never_the_token(AuthType kind, string storedId, string body)
+    {
+        using var game = GameDriver.Bare();
+        if (storedId.Length > 0)
+            LoginHelper.SaveUserInfo(new UserInfo { Id = storedId, AuthType = AuthType.Guest });
+        var user = new UserInfo
+        {
+            Id = "99",
+            Name = "Annie",
+            FirstName = "Ann",
+            LastName = "Lee",
+            AuthType = kind,
+            ThirdPartyUserId = "77",
+            Token = "t0ken",
+        };
+
+        Assert.Equal(body, ApiUserLogin.ConvertBody(user));
+    }
+
+    [Fact]
+    public void A_token_is_neither_read_from_a_stored_user_nor_written_back()
+    {
+        using var game = GameDriver.Bare();
+        var stored = UserInfo.Parse("""{"id":"5","auth_type":1,"token":"t0ken","email":null}""")!;
+        LoginHelper.SaveUserInfo(stored);
+
+        Assert.Equal(("5", AuthType.Facebook, null, ""), (stored.Id, stored.AuthType, stored.Token, stored.Email));
+        Assert.DoesNotContain("t0ken", Preferences.GetString(LoginHelper.PREF_KEY), StringComparison.Ordinal);
+        Assert.Null(FacebookLogin.GetTestUser().Token);
+    }
+
     [Fact]
     public void An_unreadable_stored_user_is_logged_out()
     {
