@@ -53,6 +53,24 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void An_opening_delay_counts_game_time_and_a_tiny_one_counts_as_none()
+    {
+        Clock.TimeScale = 0;
+        var (soon, late) = (DialogUtil.CreateDialog("First")!, DialogUtil.CreateDialog("Second")!);
+        soon.Show(null, 0.0005f);
+        late.Show(null, 0.5f);
+
+        game.Wait(1);
+        Assert.Equal((0f, -200f), (soon.panel.LocalPosition.Y, late.panel.LocalPosition.Y));
+
+        Clock.TimeScale = 1;
+        game.Wait(0.45f);
+        Assert.Equal(-200, late.panel.LocalPosition.Y);
+        game.Wait(0.5f);
+        Assert.Equal(0, late.panel.LocalPosition.Y);
+    }
+
+    [Fact]
     public void A_closing_dialog_takes_no_new_tap_and_drops_one_that_is_under_way()
     {
         Open("First");

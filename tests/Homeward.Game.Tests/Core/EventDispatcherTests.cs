@@ -91,6 +91,7 @@ public class EventDispatcherTests
 
         bus.DispatchEvent(Win, 2, false, "home");
         Assert.Equal("home", heard.GetValue<MultiValue<int, bool, string>>()[2]);
+        Assert.Throws<IndexOutOfRangeException>(() => heard.GetValue<MultiValue<int, bool, string>>()[3]);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Homeward.Game.Core.Dialogs;
 using Homeward.Game.Core.Navigation;
 using Homeward.Game.Core.Ui;
+using Homeward.Game.Services.Storage;
 
 namespace Homeward.Game.Tests.Core;
 
@@ -83,6 +84,35 @@ public class NavigationTests
             }
             return game.Shows<LoadingPanel>();
         }
+    }
+
+    [Fact]
+    public void The_busy_panel_spells_its_word_then_starts_again_from_none()
+    {
+        using var game = CoreFixture.Start();
+        var shown = new List<int>();
+        game.Stepped += () =>
+        {
+            int letters = game.Texts.Count(text => text.Length == 1);
+            if (shown is [] || shown[^1] != letters)
+                shown.Add(letters);
+        };
+
+        SceneNavigator.ShowLoadingPanel();
+        game.Wait(1.5f);
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 0, 1], shown.Take(10));
+    }
+
+    [Fact]
+    public void Pausing_a_scene_saves_what_was_not_yet_saved()
+    {
+        using var game = CoreFixture.Start();
+        KVStorage.SetInt("probe", 5);
+
+        game.SetPaused(true).Kill().Restart();
+
+        Assert.Equal(5, KVStorage.GetInt("probe"));
     }
 
     private sealed class BrokenScene : SceneBaseController

@@ -18,21 +18,21 @@ public abstract class SceneBaseController : Component, IDisposable
     /// <summary>What the back key does when no dialog is open.</summary>
     public abstract void HandleBackEvent();
 
-    /// <summary>A developer's keys for the time scale: 1 switches fast forward, S slows down, T speeds up. Call it every frame.</summary>
+    /// <summary>A developer's keys for the time scale: 1 switches fast forward; S slows and T speeds up, logged. Call it every frame.</summary>
     public virtual void TestLogic()
     {
         const float FastForward = 10;
         const float Nudge = 0.2f;
         if (Keyboard.WentDown(Key.Digit1))
-            SetTimeScale(Clock.TimeScale > FastForward / 2 ? 1 : FastForward);
+            Clock.TimeScale = Clock.TimeScale > FastForward / 2 ? 1 : FastForward;
         if (Keyboard.WentDown(Key.S))
-            SetTimeScale(Clock.TimeScale - Nudge);
+            NudgeTimeScale(-Nudge);
         if (Keyboard.WentDown(Key.T))
-            SetTimeScale(Clock.TimeScale + Nudge);
+            NudgeTimeScale(Nudge);
 
-        static void SetTimeScale(float scale)
+        static void NudgeTimeScale(float change)
         {
-            Clock.TimeScale = scale;
+            Clock.TimeScale += change;
             Log.Info(Invariant($"TimeScale -> {Clock.TimeScale}"));
         }
     }
