@@ -85,7 +85,11 @@ public static partial class RemoteAnalytics
     private static void SendAppEvent(int value, int threshold, string latchPrefix, Func<bool> isEnabled, string eventName)
     {
         var latch = GetRecordLog(latchPrefix, threshold.ToString(CultureInfo.InvariantCulture));
-        if (IsRecordLog(latch) || value < threshold || !isEnabled())
+        if (IsRecordLog(latch))
+            return;
+
+        var isOn = isEnabled();
+        if (value < threshold || !isOn)
             return;
 
         Reg.PlatformAPI.RecordFbAppEvent(eventName);
@@ -95,13 +99,12 @@ public static partial class RemoteAnalytics
     private static void SendThresholdEvent(int value, int threshold, string latchPrefix, string eventPrefix)
     {
         var suffix = threshold.ToString(CultureInfo.InvariantCulture);
-        if (value >= threshold)
-            SendOnce(GetRecordLog(latchPrefix, suffix), eventPrefix + suffix);
+        SendOnce(GetRecordLog(latchPrefix, suffix), eventPrefix + suffix, isDue: value >= threshold);
     }
 
-    private static void SendOnce(string latch, string eventName)
+    private static void SendOnce(string latch, string eventName, bool isDue = true)
     {
-        if (IsRecordLog(latch))
+        if (IsRecordLog(latch) || !isDue)
             return;
 
         FirebaseAnalyticsUtil.SendEvent(eventName, AnalyticHelper.GetAccountInfo());

@@ -10,9 +10,9 @@ public sealed class RewardItem
     /// <summary>One value for a fixed amount, or two for a range that never reaches the second.</summary>
     public int[]? rewardCount;
 
-    public int probability;
-
     private int count;
+
+    public int probability;
 
     /// <summary>The amount. It is kept once it is not 0, so whoever shows a record and whoever pays it agree.</summary>
     [JsonIgnore]

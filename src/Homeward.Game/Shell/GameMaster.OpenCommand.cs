@@ -4,8 +4,8 @@ partial class GameMaster
 {
     private bool hasChecked;
 
-    /// <summary>The host of the launch URL parsed last.</summary>
-    public string? OpenCommand { get; set; }
+    /// <summary>The host of the launch URL parsed last; empty when it had none.</summary>
+    public string OpenCommand { get; set; } = "";
 
     /// <summary>That URL's query, if it had one.</summary>
     public Dictionary<string, string>? OpenParameters { get; set; }
@@ -29,7 +29,7 @@ partial class GameMaster
 
     public bool ParseOpenUrl(string? url)
     {
-        OpenCommand = null;
+        OpenCommand = "";
         OpenParameters = null;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Host.Length == 0)
             return false;

@@ -5,6 +5,8 @@ namespace Homeward.Game.Shell;
 /// <summary>The first scene: it binds the platform, then sends a returning player home and a new one into the story.</summary>
 public sealed class SplashController : Component
 {
+    private Node myTransform = null!;
+
     public void OnStartupReady()
     {
         if (AccountRecord.Instance.LevelOrder > 1)
@@ -20,7 +22,7 @@ public sealed class SplashController : Component
     protected override void OnFirstFrame()
     {
         Reg.PlatformAPI.Initialize();
-        Reg.ScreenSize = Node.Size;
+        Reg.ScreenSize = myTransform.Size;
         OnStartupReady();
     }
 
@@ -33,5 +35,5 @@ public sealed class SplashController : Component
     }
 
     [Template(Stage.ScenePrefix + HomewardGame.FirstScene)]
-    private Node Layout() => new Node().Stretched().With(this).With(Picture("meadow"), Picture("logo").At(0, 270));
+    private Node Layout() => new Node().Stretched().Bind(out myTransform).With(this).With(Picture("meadow"), Picture("logo").At(0, 270));
 }

@@ -1,4 +1,5 @@
 using Homeward.Game.Analytics.PlayerModel;
+using Homeward.Game.Services.Storage;
 using Homeward.Game.Shell;
 using Homeward.Game.WordGame.Levels;
 using static Homeward.Game.Services.Account.NewGameMode;
@@ -43,6 +44,17 @@ public class PlayerModelTests
         Play(level: 3, errors: 4);
         Play(level: 4, errors: 1);
         Assert.Equal(30, Model.GetCurrentLevelDifficultyBase(0));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_written_is_kept_in_memory()
+    {
+        using var game = GameDriver.Services();
+        CPlayerPrefs.SetFloat(UserTolerance.CURRENT_LEVEL_DIFFICULTY_BASE, float.NaN);
+        Play(level: 3, errors: 2);
+
+        Assert.Equal([3], Model.userTolerance.userToleranceRecord.Items!.Select(item => item.Level));
+        Assert.False(File.Exists(Path.Join(game.DataFolder, UserTolerance.progressFileName)));
     }
 
     [Fact]

@@ -98,9 +98,9 @@ public class StartUpTests
     [InlineData("app://giftcode?a=b=c&A==b&==&x=%20", "giftcode", "a:b=c A:b x:%20")]
     [InlineData("app://giftcode?&;&", "giftcode", "")]
     [InlineData("app://giftcode", "giftcode", null)]
-    [InlineData("app:///path?a=1", null, null)]
-    [InlineData("no url", null, null)]
-    public void A_launch_url_replaces_the_open_command(string url, string? command, string? parameters)
+    [InlineData("app:///path?a=1", "", null)]
+    [InlineData("no url", "", null)]
+    public void A_launch_url_replaces_the_open_command(string url, string command, string? parameters)
     {
         using var game = GameDriver.Services();
         game.App.SendMessage("GameMaster", "HandleOpenURL", "app://earlier?old=1");

@@ -15,6 +15,14 @@ public static class TestHelper
     private const int GuideShopViews = 5;
     private const int GuideCoinShortage = 100;
 
+    /// <summary>The product ids of the coin packs. Nothing reads the list at present.</summary>
+    public static readonly IReadOnlyList<string> coinSkus =
+        ["coin_2", "coin_5", "coin_10", "coin_20", "coin_40", "special_offer", "special_offer_new"];
+
+    /// <summary>The product ids of the bundles. Nothing reads the list at present.</summary>
+    public static readonly IReadOnlyList<string> bundleSkus =
+        ["beginner_bundle", "big_bundle", "super_bundle", "mega_bundle", "giant_bundle", "special_super_bundle"];
+
     private static JsonTree Guide => GetConfig("iap_guide") ?? default;
 
     /// <summary>The node of a key of the test configuration, which is read afresh every time.</summary>

@@ -69,7 +69,14 @@ public sealed class UserTolerance
     {
         UpdateUserTolerance(level, info, IsFinish, stars);
         CacheUtil.Save(userToleranceRecord, progressFileName);
-        SaveUserLogRecord();
+        try
+        {
+            SaveUserLogRecord();
+        }
+        catch (ArgumentException)
+        {
+            // A number that JSON cannot hold, such as a stored difficulty that is not a number. The record stays in memory.
+        }
     }
 
     public void SaveUserLogRecord()
