@@ -28,6 +28,7 @@ public class PictureProgressTests
 
         Assert.Equal(stage, Manager.Stage);
         Assert.Equal(progress, Progress);
+        Assert.Equal(stored, KVStorage.GetInt(TolmPictureManager.KEY_PIC_BUILD_STAGE, 0));
     }
 
     [Fact]
@@ -116,6 +117,16 @@ public class PictureProgressTests
         Assert.Null(table.GetChapterReward(0));
         Assert.All(chests, chest => Assert.Equal((RewardType.Coin, 50, 2), (chest[0].rewardType, chest[0].Count, chest[1].Count)));
         Assert.Equal([RewardType.Refresh, RewardType.Rotate], chests.Select(chest => chest[1].rewardType).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_weighted_pick_that_lands_on_a_border_takes_the_earlier_item()
+    {
+        using var game = GameDriver.Bare();
+        RewardItem[] items = [new() { rewardType = RewardType.Coin, probability = 0 }, new() { rewardType = RewardType.Refresh, probability = 1 }];
+
+        Assert.Same(items[0], ChapterReward.GetProbabilityValue(items));
+        Assert.Null(ChapterReward.GetProbabilityValue([]));
     }
 
     [Theory]
