@@ -70,6 +70,22 @@ public class AdTests
     }
 
     [Fact]
+    public void ALoadingScreenAskedForTwiceOpensOnceAndKeepsTheFirstAction()
+    {
+        using var game = Start();
+        var actions = new List<string>();
+
+        var first = LoadingAdDialog.StartLoading(() => actions.Add("first"));
+        game.Wait(0.5f);
+        var second = LoadingAdDialog.StartLoading(() => actions.Add("second"));
+        game.Wait(2.5f);
+
+        Assert.Same(first, second);
+        Assert.Single(Stage.FindAll<LoadingAdDialog>());
+        Assert.Equal(["first"], actions);
+    }
+
+    [Fact]
     public void AfterNoAdsOnlyRewardedVideosShowAlsoAfterARestart()
     {
         using var game = Start().Do(() => PaymentController.Instance.GotoPayment(ShopCatalog.NoAds)).Tap("Buy");
@@ -114,6 +130,7 @@ public class AdTests
         Assert.False(videos.TryLookVideo(source));
         Load(game, placement);
         Assert.False(videos.TryLookVideo(VideoSource.ShopPanel));
+        Assert.Equal(VideoSource.ShopPanel, videos.currentVideoSource);
 
         game.Do(() => videos.TryLookVideo(source)).Tap("Skip");
         game.Do(() => videos.TryLookVideo(source)).WaitUntilGone<SystemSheet>().Step();

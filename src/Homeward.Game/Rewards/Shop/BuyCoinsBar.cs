@@ -59,10 +59,13 @@ public sealed partial class BuyCoinsBar : Component
     protected override void OnFirstFrame()
     {
         UpdateContent();
-        AccountRecord.Instance.BillChangedEvent.AddListener(Display);
+        AccountRecord.Instance.BillChangedEvent.AddListener(OnCoinsChanged);
     }
 
-    protected override void OnDestroyed() => AccountRecord.Instance.BillChangedEvent.RemoveListener(Display);
+    protected override void OnDestroyed() => AccountRecord.Instance.BillChangedEvent.RemoveListener(OnCoinsChanged);
+
+    /// <summary>Shows a new balance. The count that landing coins are added to stays as it was.</summary>
+    private void OnCoinsChanged(int coins) => Display(coins);
 
     private void Display(int coins) => numCoinsText.Text = Digits.Grouped(coins);
 }
