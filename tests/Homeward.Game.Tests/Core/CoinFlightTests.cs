@@ -1,3 +1,4 @@
+using Homeward.Engine.Audio;
 using Homeward.Game.Core.Coins;
 using Homeward.Game.Rewards.Shop;
 using Homeward.Game.Services.Account;
@@ -84,5 +85,42 @@ public class CoinFlightTests
         game.Wait(3);
 
         Assert.Equal("(oo)o", calls);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_muted_burst_starts_silently_but_every_coin_still_chimes_as_it_lands(bool isMute, int jumps)
+    {
+        using var game = CoreFixture.Start();
+
+        CoinCollectionAnim.Show2(4, Vector2.Zero, Vector2.One, null, isMute);
+        game.Wait(1.5f);
+
+        var heard = AudioMixer.Current.History;
+        Assert.Equal((jumps, 2), (heard.Count(name => name == "home_coin_jump"), heard.Count(name => name == "home_coin_collect")));
+    }
+
+    [Fact]
+    public void Coins_fly_to_the_newest_live_counter_and_else_to_the_top_of_the_screen()
+    {
+        using var game = CoreFixture.Start();
+        var (first, second) = (AddCounter(new Vector2(-100, 500)), AddCounter(new Vector2(200, 600)));
+
+        first.Node.Destroy();
+        game.Step();
+        Assert.Equal(new Vector2(2, 6), CoinCanvas.GetCoinPosition());
+
+        second.Node.Destroy();
+        game.Step();
+        Assert.Equal(new Vector2(0, 9.1f), CoinCanvas.GetCoinPosition());
+
+        static CoinCanvas AddCounter(Vector2 icon)
+        {
+            var iconNode = new Node("Icon").At(icon);
+            var counter = Stage.Add(new Node("Counter", iconNode)).Add(new CoinCanvas(iconNode, null));
+            counter.OnCreate();
+            return counter;
+        }
     }
 }

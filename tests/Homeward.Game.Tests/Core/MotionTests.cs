@@ -46,6 +46,25 @@ public class MotionTests
     }
 
     [Fact]
+    public void A_wrong_answer_shakes_back_into_place_and_the_tic_hops_until_it_is_killed()
+    {
+        using var game = GameDriver.Bare();
+        var (wrong, tic) = (Stage.Add(new Node().At(50, 0)), Stage.Add(new Node()));
+        bool isShaken = false;
+        TweenUtil.DoHandleWrong(wrong, () => isShaken = true);
+        var hopping = TweenUtil.DoTic(tic);
+
+        game.Wait(0.25f);
+        Assert.Equal((true, 50f), (isShaken, wrong.LocalPosition.X));
+
+        game.Wait(10).WaitUntil(() => tic.LocalPosition.Y > 29, 2.85f);
+        hopping.Kill();
+        var stopped = tic.LocalPosition;
+        game.Wait(1);
+        Assert.Equal(stopped, tic.LocalPosition);
+    }
+
+    [Fact]
     public void The_play_button_rests_six_seconds_and_then_shines_again_and_again()
     {
         using var game = GameDriver.Bare();

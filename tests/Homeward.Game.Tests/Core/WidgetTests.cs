@@ -1,6 +1,9 @@
+using Homeward.Game.Core;
 using Homeward.Game.Core.Coins;
+using Homeward.Game.Core.Events;
 using Homeward.Game.Core.Navigation;
 using Homeward.Game.Core.Widgets;
+using Homeward.Game.Services.Account;
 
 namespace Homeward.Game.Tests.Core;
 
@@ -79,6 +82,30 @@ public class WidgetTests
 
         anim.SetCoins(80, animated: true);
         Assert.Equal(80, counter.GetValue());
+    }
+
+    [Fact]
+    public void A_diamond_counter_follows_the_balance_and_the_balance_is_kept()
+    {
+        using var game = CoreFixture.Start();
+        var counter = new CoinCanvas(new Node(), null);
+        Stage.Add(new Node().With(counter, new CoinAnim()));
+        int announced = 0;
+        Reg.EventDispatcher.AddEventListener(AppEventType.CurrencyCountChanged, _ => announced++);
+        game.Step();
+        Assert.Equal(200, counter.GetValue());
+
+        CurrencyManager.Add(0);
+        CurrencyManager.Add(50);
+        game.Wait(0.25f);
+        Assert.InRange(counter.GetValue(), 201, 249);
+        game.Wait(0.27f);
+        Assert.Equal((1, 250), (announced, counter.GetValue()));
+
+        CurrencyManager.Sub(30);
+        Assert.Equal(220, counter.GetValue());
+        game.Restart();
+        Assert.Equal(220, CurrencyManager.CurrencyAmount);
     }
 
     [Fact]
