@@ -1,5 +1,6 @@
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
+using Homeward.Game.Shell.Flights;
 using Homeward.Game.Shell.Tabs;
 using static Homeward.Game.Tests.Shell.HomeDriving;
 
@@ -33,6 +34,7 @@ public class PagerTests
 
         Assert.Equal(HomeTabs.Count, Stage.FindAll<TabPage>().Count);
         Assert.All(Stage.FindAll<TabPage>(), page => Assert.True(page.Node.IsActiveInTree, $"{page.Node.Name} was put to sleep."));
+        Assert.Single(Stage.FindAll<CollectRewardLeader>());
     }
 
     [Fact]
