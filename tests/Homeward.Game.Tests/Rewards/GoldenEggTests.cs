@@ -1,6 +1,7 @@
 using System.Globalization;
 using Homeward.Game.Rewards.DailyBonus;
 using Homeward.Game.Services.Account;
+using Homeward.Game.Services.Storage;
 using Homeward.Game.Social.Growth;
 using Homeward.Game.Tests.Shell;
 
@@ -30,6 +31,15 @@ public class GoldenEggTests
         Assert.False(DailyEggEntry.ShouldShowDailyBonus());
 
         game.Skip(TimeSpan.FromHours(6));
+
+        Assert.True(DailyEggEntry.ShouldShowDailyBonus());
+    }
+
+    [Fact]
+    public void A_showing_that_cannot_be_read_counts_as_six_hours_ago()
+    {
+        using var game = GameDriver.Services(Save.At(level: 2).InstalledDaysAgo(1)
+            .With(() => KVStorage.SetString(DailyBounsDialog.LANDING_SHOW_DATE_TIME, "last Tuesday")));
 
         Assert.True(DailyEggEntry.ShouldShowDailyBonus());
     }

@@ -106,6 +106,22 @@ public class LevelChestTests
     }
 
     [Fact]
+    public void The_first_chest_of_a_run_is_wooden_and_the_next_two_are_red()
+    {
+        using var game = GameDriver.Start(Save.At(level: 30)).AtHome();
+        var button = game.Find<LevelChestButton>()!;
+        List<int> looks = [];
+        for (var chest = 0; chest < 4; chest++)
+        {
+            game.Do(button.OnClick).Step();
+            looks.Add(Stage.FindAll<OpenRewardsChestDialog>()[^1].dialogContext.Type);
+        }
+
+        var (wooden, red) = (OpenRewardsChestDialog.WoodenChest, OpenRewardsChestDialog.RedChest);
+        Assert.Equal([wooden, red, red, wooden], looks);
+    }
+
+    [Fact]
     public void A_chest_that_was_held_back_shakes_before_it_wobbles()
     {
         using var game = GameDriver.Start(Save.At(level: 5)).AtHome();

@@ -1,5 +1,6 @@
 using Homeward.Engine.Storage;
 using Homeward.Game.Core;
+using Homeward.Game.Core.Dialogs;
 using Homeward.Game.Core.Events;
 using Homeward.Game.Core.Navigation;
 using Homeward.Game.Core.Ui;
@@ -44,6 +45,16 @@ public class HomeTests
             EngineGameEvents.HomeLocks.Invoke(step.Lock);
             Assert.All(["Challenge", "Settings", "ShopTab"], button => Assert.Equal(step.IsFree, game.CanTap(button)));
         }
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_on_Home()
+    {
+        using var game = OpenHome();
+        game.Back().Wait(1);
+        Assert.Empty(Stage.FindAll<Dialog>());
+        Assert.False(SceneNavigator.IsInTransition);
+        Assert.True(game.CanTap("Challenge"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
+using Homeward.Game.Shell.Flights;
 using Homeward.Game.Shell.Tabs;
 using static Homeward.Game.Tests.Shell.HomeDriving;
 
@@ -32,6 +33,16 @@ public class PagerTests
         }
 
         Assert.Equal(HomeTabs.Count, Stage.FindAll<TabPage>().Count);
+        Assert.All(Stage.FindAll<TabPage>(), page => Assert.True(page.Node.IsActiveInTree, $"{page.Node.Name} was put to sleep."));
+        Assert.Single(Stage.FindAll<CollectRewardLeader>());
+    }
+
+    [Fact]
+    public void A_sideways_swipe_on_a_list_turns_the_page()
+    {
+        using var game = OpenHome().Tap("ShopTab").Wait(0.5f);
+        game.Drag(new Vector2(700, 1000), new Vector2(400, 1000), frames: 10).Wait(0.5f);
+        AssertShowsPage(game, HomeTabs.Growth);
     }
 
     [Fact]
