@@ -6,6 +6,7 @@ using Homeward.Game.Gameplay;
 using Homeward.Game.Gameplay.Dialogs;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.Puzzle.Pieces;
 using Homeward.Game.Puzzle.Playfield;
 using Homeward.Game.Rewards.Daily;
 using Homeward.Game.Services.Account;
@@ -96,6 +97,50 @@ public class GameCourseTests
         Assert.Equal([new Cell(7, 2), new Cell(7, 3)], game.Puzzle.allBlock.Select(block => block.Cell));
         Assert.Equal((Square, Dot), (game.PieceIn(0).id, game.PieceIn(2).id));
         Assert.Equal((2, 2), (game.Puzzle.woodBuilder.Score, WoodBuilder.StoredBest));
+    }
+
+    [Fact]
+    public void AnEightWideChallengeKeepsItsOwnSave()
+    {
+        using var game = (GameSetup.Challenge with { Data = new MainGameLevelData { Width = 8 } }).Start()
+            .SetTray(Square, Dot).Place(1, row: 7, column: 7);
+
+        game.Quit();
+        Assert.Equal(["EightGameDataSaved.json"], Directory.GetFiles(game.DataFolder, "*GameDataSaved.json").Select(Path.GetFileName));
+        game.Restart().OpenGame(GameModeType.Challenge).WaitForTray();
+
+        Assert.Equal([new Cell(7, 7)], game.Puzzle.allBlock.Select(block => block.Cell));
+        Assert.Equal((Square, 1), (game.PieceIn(0).id, game.Puzzle.woodBuilder.Score));
+    }
+
+    [Fact]
+    public void TheConveyorMovesOnWithEachTrayAndItsSeamsKeepTheirSpacing()
+    {
+        using var game = Play("").SetTray(Dot);
+        var start = SeamPlaces();
+
+        game.Place(0, row: 0, column: 0).WaitForTray();
+        Assert.Equal(start, SeamPlaces());
+        game.SetTray(Dot).Place(0, row: 0, column: 2).WaitForTray();
+        Assert.Equal(start, SeamPlaces());
+
+        static List<float> SeamPlaces() => [.. Stage.FindAll<ConveyorLine>().Select(seam => seam.Node.AnchoredPosition.X).Order()];
+    }
+
+    [Fact]
+    public void TheGreyingTakesItsRowStepsAndHalfASecondOnEitherBoard()
+    {
+        foreach (var width in new[] { 8, 10 })
+        {
+            using var game = Play(new MainGameLevelData { Width = width, Goals = [new Goal(BlockType.Star, 9)] });
+            var isDone = false;
+
+            game.Do(() => game.Puzzle.boardZone.OnGameOver(() => isDone = true)).Wait(2.25f);
+            Assert.False(isDone);
+
+            game.Wait(0.1f);
+            Assert.True(isDone);
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Homeward.Engine.Audio;
 using Homeward.Game.Gameplay.Dialogs;
 using Homeward.Game.Puzzle.Blocks;
 using Homeward.Game.Puzzle.Boards;
@@ -6,6 +7,7 @@ using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Puzzle.Pieces;
 using Homeward.Game.Puzzle.Playfield;
 using Homeward.Game.Puzzle.Rules;
+using Homeward.Game.Shell.Audio;
 using static Homeward.Game.Tests.Puzzle.Scenarios;
 
 namespace Homeward.Game.Tests.Puzzle;
@@ -38,8 +40,12 @@ public class SpecialBlockTests
     {
         using var game = Play("B..b");
         for (var i = 0; i < 8; i++)
+        {
             game.DropDot(2 + i / 4, i % 4);
-        Assert.True(game.Shows<BombWarning>() && !game.Puzzle.isGameOver);
+            Assert.Equal(i >= 5, game.Shows<BombWarning>());
+        }
+        Assert.False(game.Puzzle.isGameOver);
+        Assert.Equal(3, AudioMixer.Current.History.Count(sound => sound == SoundConstants.Count_Time));
 
         game.DropDot(6, 6).WaitFor<GameLoseDialog>();
 
