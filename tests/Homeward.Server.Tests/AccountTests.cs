@@ -72,6 +72,8 @@ public sealed class AccountTests : ServerTest
             "", "<html>", Client.Scrambled("[1]"), Client.Scrambled(highScore), Client.Scrambled("""{"data":{"c_l":0,"s_c":1}}"""),
             Client.Scrambled("""{"data":{"c_l":2,"s_c":1,"c_c":"lots"}}"""), Client.Scrambled("""{"data":{"c_l":3000000000,"s_c":1}}"""),
             Client.Scrambled("""{"data":{"c_l":2,"s_c":1,"\ud800":1}}"""),
+            Client.Scrambled("""{"data":{"c_l":2,"s_c":1,"c_c":-5}}"""), Client.Scrambled("""{"data":{"c_l":2,"s_c":1,"h_c":-1}}"""),
+            Client.Scrambled("""{"data":{"c_l":2,"s_c":1,"m_l_l":-2}}"""),
             Client.Scrambled("""{"data":{"c_l":2,"s_c":1}}""" + new string(' ', 9000)),
         ];
 
