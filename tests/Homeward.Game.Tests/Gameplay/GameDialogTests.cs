@@ -53,6 +53,18 @@ public sealed class GameDialogTests
     }
 
     [Theory]
+    [InlineData(GameModeType.Challenge, "challenge", "retry")]
+    [InlineData(GameModeType.Levels, "level_mode_retry", "L_2")]
+    public void ARetryReportsTheGameItEnds(GameModeType mode, string retryEvent, string retryAction)
+    {
+        using var game = new GameSetup(mode).Start().SetTray(1, 1, 1).DropPiece(0, row: 0, column: 0).WaitForTray();
+        game.Tap("Pause").Wait(0.5f).Tap("Retry").Wait(2);
+        Assert.Equal(
+            [new AnalyticsEvent("game_over", "1", $"{game.Coins}"), new AnalyticsEvent(retryEvent, retryAction)],
+            game.Events.SkipWhile(sent => sent.Name != "game_over").Take(2));
+    }
+
+    [Theory]
     [InlineData(AdOutcome.Play)]
     [InlineData(AdOutcome.FailsToShow)]
     public void ARetryWaitsForTheInterstitialAndThenRestartsOnce(AdOutcome outcome)
