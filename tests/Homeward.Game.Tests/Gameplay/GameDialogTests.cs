@@ -1,12 +1,16 @@
 using Homeward.Driver.Playing;
 using Homeward.Engine.Storage;
 using Homeward.Game.Core;
+using Homeward.Game.Core.Events;
 using Homeward.Game.Gameplay;
 using Homeward.Game.Gameplay.Dialogs;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Puzzle.Playfield;
 using Homeward.Game.Shell.Audio;
+using Homeward.Game.Tests.Rewards;
+using Homeward.Platform.Ads;
+using Homeward.Platform.Bridge;
 
 namespace Homeward.Game.Tests.Gameplay;
 
@@ -46,6 +50,37 @@ public sealed class GameDialogTests
         var first = game.Puzzle;
         game.Tap("Pause").Wait(0.5f).Tap("Retry").Wait(2).WaitForTray();
         Assert.Equal((isSameScene, 0), (game.Puzzle == first, game.Puzzle.woodBuilder.Score));
+    }
+
+    [Theory]
+    [InlineData(GameModeType.Challenge, "challenge", "retry")]
+    [InlineData(GameModeType.Levels, "level_mode_retry", "L_2")]
+    public void ARetryReportsTheGameItEnds(GameModeType mode, string retryEvent, string retryAction)
+    {
+        using var game = new GameSetup(mode).Start().SetTray(1, 1, 1).DropPiece(0, row: 0, column: 0).WaitForTray();
+        game.Tap("Pause").Wait(0.5f).Tap("Retry").Wait(2);
+        Assert.Equal(
+            [new AnalyticsEvent("game_over", "1", $"{game.Coins}"), new AnalyticsEvent(retryEvent, retryAction)],
+            game.Events.SkipWhile(sent => sent.Name != "game_over").Take(2));
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Play)]
+    [InlineData(AdOutcome.FailsToShow)]
+    public void ARetryWaitsForTheInterstitialAndThenRestartsOnce(AdOutcome outcome)
+    {
+        using var game = (GameSetup.Challenge with { Prepare = WriteInterstitialConfig }).Start()
+            .SetTray(1, 1, 1).DropPiece(0, row: 0, column: 0).WaitForTray();
+        PretendAds.Current.Outcome = outcome;
+
+        game.Tap("Pause").Wait(0.5f).Tap("Retry").WaitUntil(() => PretendAds.Current.Shown.Count > 0);
+        Assert.Equal((1, true), (game.Puzzle.woodBuilder.Score, game.Shows<PauseDialog>()));
+
+        game.WaitUntilGone<PauseDialog>().WaitForTray().SetTray(1, 1, 1).DropPiece(0, row: 0, column: 0).WaitForTray();
+        Assert.Equal((1, 1), (game.Puzzle.woodBuilder.Score, game.Puzzle.allBlock.Count));
+        Reg.EventDispatcher.DispatchEvent(AppEventType.INTERTITIALS_AD_CLOSE);
+        game.Wait(1);
+        Assert.Equal((1, 1), (game.Puzzle.woodBuilder.Score, game.Puzzle.allBlock.Count));
     }
 
     [Fact]
@@ -104,6 +139,9 @@ public sealed class GameDialogTests
 
         Assert.Equal((0, 42), (game.WaitForTray().Puzzle.allBlock.Count, WoodBuilder.StoredBest));
     }
+
+    private static void WriteInterstitialConfig() =>
+        File.WriteAllText(Path.Join(App.Current.DataFolder, RemoteConfig.FileName), AdTests.InterstitialsAlways);
 
     private static IEnumerable<string> Digits(Component dialog) =>
         dialog.Node.FindDescendant("Digits")!.Children.Select(digit => Path.GetFileName(digit.Require<Image>().Sprite!.Name));

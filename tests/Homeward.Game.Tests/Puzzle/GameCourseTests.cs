@@ -79,6 +79,9 @@ public class GameCourseTests
         using var game = Play(Iron(rows: 8));
 
         game.WaitUntil(() => game.Puzzle.isGameOver, seconds: 6);
+
+        // A deal in every frame would stack the conveyor's sound on itself, so the run of re-deals plays it once.
+        Assert.Single(AudioMixer.Current.History, sound => sound == "Conveyor_Line");
     }
 
     [Fact]

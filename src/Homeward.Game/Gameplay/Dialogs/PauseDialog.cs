@@ -5,12 +5,20 @@ namespace Homeward.Game.Gameplay.Dialogs;
 /// <summary>The pause menu, with the music and sound switches. It stops the Daily clock while it is open.</summary>
 public sealed partial class PauseDialog : Dialog
 {
+    /// <summary>The action that waits for an interstitial to close.</summary>
+    public const int CLICK_HOME = 1;
+    public const int CLICK_REPLAY = 2;
+
     private AnimatedButton continueBtn = null!;
     private AnimatedButton retryButton = null!;
     private Node musicCloseImg = null!;
     private Node soundCloseImg = null!;
     private Label levelTxt = null!;
-    private Action? afterInterstitial;
+    private int musicState;
+    private int soundState;
+
+    /// <summary>What runs when the interstitial closes: <see cref="CLICK_HOME"/>, <see cref="CLICK_REPLAY"/>, or 0 for nothing.</summary>
+    private int clickType;
 
     private static MainGameController Game => MainGameController.Current;
 
@@ -23,9 +31,8 @@ public sealed partial class PauseDialog : Dialog
     public override void Show()
     {
         base.Show();
-        foreach (var key in new[] { GameDefine.MUSIC_STATE, GameDefine.SOUND_STATE }.Where(key => !Preferences.HasKey(key)))
-            Preferences.SetInt(key, 0);
-
+        musicState = ReadSwitch(GameDefine.MUSIC_STATE);
+        soundState = ReadSwitch(GameDefine.SOUND_STATE);
         ShowSwitches();
         levelTxt.Text = $"Level {AccountRecord.Instance.LevelOrder}";
     }
@@ -62,12 +69,12 @@ public sealed partial class PauseDialog : Dialog
 
     private static void PlayClick() => SoundHelper.PlaySoundEffect(SoundConstants.Click_Button);
 
-    /// <summary>Flips a stored switch between 0 and 1, and tells whether it is now 1.</summary>
-    private static bool Flip(string key)
+    /// <summary>Reads a stored switch, writing 0 for one that is missing.</summary>
+    private static int ReadSwitch(string key)
     {
-        var isSet = Preferences.GetInt(key) == 0;
-        Preferences.SetInt(key, isSet ? 1 : 0);
-        return isSet;
+        if (!Preferences.HasKey(key))
+            Preferences.SetInt(key, 0);
+        return Preferences.GetInt(key);
     }
 
     private static void LeaveForHome()
@@ -87,16 +94,19 @@ public sealed partial class PauseDialog : Dialog
     {
         SoundManager.ToggleMusic();
         PlayClick();
-        Flip(GameDefine.MUSIC_STATE);
+        musicState = 1 - musicState;
         ShowSwitches();
+        Preferences.SetInt(GameDefine.MUSIC_STATE, musicState);
     }
 
     private void SoundOnClick()
     {
         SoundManager.ToggleSound();
         PlayClick();
-        OverlayAudio.SetMuted(Flip(GameDefine.SOUND_STATE));
+        soundState = 1 - soundState;
+        OverlayAudio.SetMuted(soundState == 1);
         ShowSwitches();
+        Preferences.SetInt(GameDefine.SOUND_STATE, soundState);
     }
 
     private void OnContinueClick()
@@ -111,28 +121,32 @@ public sealed partial class PauseDialog : Dialog
         CloseAndResume();
     }
 
-    private void GoHome() => OfferInterstitial(LeaveForHome);
+    private void GoHome() => OfferInterstitial(CLICK_HOME);
 
     private void RetryLevels()
     {
         PlayClick();
-        OfferInterstitial(StartAgain);
+        OfferInterstitial(CLICK_REPLAY);
     }
 
-    private void OfferInterstitial(Action then)
+    private void OfferInterstitial(int click)
     {
-        afterInterstitial = then;
+        clickType = click;
         if (!InterstialAdHelper.ShowAd(this))
             RunWaitingAction();
     }
 
     private void OnInterstitialClosed(AppEvent evt) => RunWaitingAction();
 
+    /// <summary>Runs the waiting action once: a second close of an interstitial finds nothing waiting.</summary>
     private void RunWaitingAction()
     {
-        var action = afterInterstitial;
-        afterInterstitial = null;
-        action?.Invoke();
+        var click = clickType;
+        clickType = 0;
+        if (click == CLICK_HOME)
+            LeaveForHome();
+        else if (click == CLICK_REPLAY)
+            StartAgain();
     }
 
     private void StartAgain()

@@ -30,7 +30,8 @@ public sealed class ComplimentText : Component
 
     public void Init() => new Sequence()
         .Append(complimentImage.Node.Scaled(0).TweenScale(1, 0.5f).WithEase(Ease.OutBack, 2))
-        .Insert(FadeAt, complimentImage.TweenFade(0, 0.25f));
+        .Insert(FadeAt, complimentImage.TweenFade(0, 0.25f))
+        .WithTarget(this);
 
     private void SetParticleSpeed(float speed)
     {
