@@ -131,6 +131,22 @@ public sealed class HintTests : IDisposable
         Assert.Empty(Panel.askItemList);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(null, true)]
+    public void An_inbox_that_does_not_come_says_so_in_a_toast_or_in_the_list(string? reply, bool isInList)
+    {
+        const string failed = "Get received hints failed, please retry later!";
+        server.Intercept = request => !request.Url.StartsWith("/help/receiveLists", StringComparison.Ordinal) ? null
+            : reply is null ? WebResponse.Failure("lost") : new WebResponse(200, Encoding.UTF8.GetBytes(reply));
+
+        var inbox = game.OpenDialog().Tap("Inbox").WaitFor<ReceivedHelpDialog>();
+        game.WaitFor(failed);
+
+        Assert.Equal(isInList, inbox.Node.GetAllInChildren<Label>().Any(label => label.Node.IsActiveInTree && label.Text == failed));
+        Assert.Empty(inbox.itemList);
+    }
+
     [Fact]
     public void A_full_inbox_is_remembered_and_stops_the_next_ask_on_the_device()
     {

@@ -1,3 +1,4 @@
+using Homeward.Game.Services.Http;
 using Homeward.Game.Social.Calls;
 using Homeward.Game.Social.Records;
 using Homeward.Game.Social.Teams.Dialogs;
@@ -8,6 +9,7 @@ namespace Homeward.Game.Social.Teams.Help;
 public sealed class ReceivedHelpDialog : Dialog<TeamInfoDialogContext>
 {
     private const string EmptyText = "You don't have any extra hints!";
+    private const string FailedText = "Get received hints failed, please retry later!";
 
     private Node loadingImage = null!;
     private ScrollView scrollRect = null!;
@@ -41,9 +43,17 @@ public sealed class ReceivedHelpDialog : Dialog<TeamInfoDialogContext>
 
     public void RequestFail(string msg, int code)
     {
-        noDataTip.Text = "Get received hints failed, please retry later!";
-        notice.SetActive(true);
         HideLoading();
+
+        // A reply with nothing in it is only told of; a request that got no reply leaves the notice in the list.
+        if (msg == BaseAPI.EmptyReplyMessage)
+        {
+            TeamUi.Toast(FailedText);
+            return;
+        }
+
+        noDataTip.Text = FailedText;
+        notice.SetActive(true);
     }
 
     public void SetListData()

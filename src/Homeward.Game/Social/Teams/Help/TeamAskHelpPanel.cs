@@ -158,7 +158,7 @@ public sealed partial class TeamAskHelpPanel : Component
     /// <summary>A quarter turn every second.</summary>
     private void TimeHandsAnim()
     {
-        timeHands.Rotation = 0;
+        timeHands.Rotation = 1;
         handsAnim = new Sequence()
             .Append(timeHands.TweenRotate(-90, TickSeconds).WithEase(Ease.InOutBack))
             .AppendInterval(1 - TickSeconds)
@@ -207,7 +207,11 @@ public sealed partial class TeamAskHelpPanel : Component
         new ApiReceivedHelpList(Node)
         {
             OnSuccess = data => SetReceivedCount(ApiReceivedHelpList.ParseResponse(data)?.Count ?? 0),
-            OnError = (_, _) => receivedCountContainer.SetActive(false),
+            OnError = (_, _) =>
+            {
+                receivedCountText.Text = "";
+                receivedCountContainer.SetActive(false);
+            },
         }.Request();
     }
 
