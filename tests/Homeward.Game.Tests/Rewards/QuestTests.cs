@@ -1,6 +1,7 @@
 using Homeward.Game.Core.Dialogs;
 using Homeward.Game.Rewards;
 using Homeward.Game.Rewards.Quests;
+using Homeward.Game.Services.Storage;
 using Homeward.Game.Tests.Shell;
 
 namespace Homeward.Game.Tests.Rewards;
@@ -49,6 +50,22 @@ public class QuestTests
 
         Assert.Equal([0, 0, 0], Progress);
         Assert.Equal((0, false), (Manager.CurrentQuestIndex, Manager.Quests[0].IsRewarded));
+    }
+
+    [Theory]
+    [InlineData("[null]")]
+    [InlineData("""[{"Id":1,"QuestTarget":null,"TargetCount":30}]""")]
+    [InlineData("""[{"Id":1,"QuestTarget":{"TargetType":"Somewhere"},"TargetCount":30}]""")]
+    public void A_damaged_list_of_the_day_gives_way_to_new_quests(string stored)
+    {
+        using var game = GameDriver.Start(Save.At(level: 4)).AtHome().Do(Manager.StartTodayQuests);
+        KVStorage.SetString("quest_recode_key", stored);
+        KVStorage.Flush();
+        game.Kill().Restart().AtHome().Do(Manager.StartTodayQuests);
+
+        Assert.Equal(
+            "Collect 30 Words|Collect 10 Good|Collect 10 ExtraWords", string.Join('|', Manager.Quests!.Select(quest => quest.Description)));
+        Assert.NotNull(QuestRecode.FromJson(Manager.QuestRecodeContext));
     }
 
     [Fact]

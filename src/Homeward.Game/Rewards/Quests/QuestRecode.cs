@@ -8,7 +8,12 @@ public sealed record QuestRecode(List<CollectQuest> quests)
     {
         try
         {
-            return json.Length == 0 ? null : new QuestRecode(FileUtils.ParseToObject<List<CollectQuest>>(json));
+            if (json.Length == 0)
+                return null;
+
+            // Well-formed JSON can still leave a quest, or what it counts, out; such a list is as damaged as a broken one.
+            var quests = FileUtils.ParseToObject<List<CollectQuest?>>(json);
+            return quests.TrueForAll(quest => quest?.QuestTarget is not null) ? new QuestRecode([.. quests.OfType<CollectQuest>()]) : null;
         }
         catch (System.Text.Json.JsonException)
         {
