@@ -110,5 +110,27 @@ public class ChapterUnlockTests
         Assert.False(Stage.Find("ScreenLock") is { IsActive: true });
     }
 
+    [Fact]
+    public void The_unlocked_chapter_types_its_story_with_its_markup_read_and_never_shown()
+    {
+        using var game = PictureSave.Home(stage: 0, missing: 0);
+        Manager.pictures[1].detail = "A <b>warm</b> kitchen, <color=#C0392B>at last</color>.";
+        var typed = new List<string>();
+        bool Look()
+        {
+            if (Stage.Find<BookPro>()?.Node.FindDescendant("Detail")?.Get<Label>() is { IsActiveAndEnabled: true } detail)
+                typed.Add(detail.PlainText);
+            return game.CanTap("Continue");
+        }
+
+        game.WaitUntil(Look);
+        for (var frame = 0; frame < 30; frame++)
+            game.Do(() => Look()).Step();
+
+        Assert.DoesNotContain(typed, text => text.Contains('<', StringComparison.Ordinal));
+        Assert.Equal("A warm kitchen, at last.", typed[^1]);
+        Assert.True(typed.Distinct().Count() > 2, "The story was not typed in.");
+    }
+
     private static GameDriver WaitForContinue(GameDriver game) => game.WaitUntil(() => game.CanTap("Continue")).Wait(0.5f);
 }

@@ -22,7 +22,8 @@ partial class BookPage
             Kit.Icon("lock", 220).At(0, PhotoHeight),
             Kit.Body("Collect stars to unlock this chapter.", 38).Tinted(Palette.SoftInk).Sized(480, 140).At(0, -420)).Bind(out lockGroup),
         Kit.Ribbon("", 720).Scaled(0.9f).At(0, -250).Bind(out titleImg).Bind(out subtitle),
-        Kit.Text("", TextStyle.Body, 36).Sized(690, 200).At(0, -425).Named("Detail").Bind(out detailTxt),
+        Kit.Text("", TextStyle.Body, 36).Sized(690, 200).At(0, -425).Named("Detail")
+            .Configure<Label>(label => label.RichText = true).Bind(out detailTxt),
         Kit.Caption("Complete at").AlignRight().Sized(220, 50).At(-80, -552),
         Kit.Icon("star", 50).At(64, -550),
         Kit.Label("", 36).AlignLeft().Sized(110, 50).At(150, -552).Named("Stars").Bind(out starsCountTxt),

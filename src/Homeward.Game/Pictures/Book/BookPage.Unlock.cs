@@ -72,7 +72,7 @@ partial class BookPage
     }
 
     public Sequence ShowDetailTxt() => NewSequence()
-        .Append(Tween.Progress(TypingSeconds, typed => detailTxt.Text = picture.detail[..(int)(typed * picture.detail.Length)]));
+        .Append(Tween.Progress(TypingSeconds, typed => detailTxt.Text = Typed(picture.detail, (int)(typed * picture.detail.Length))));
 
     /// <summary>Grows the photo until it lies exactly where Home's backdrop will, and then has Home take it over.</summary>
     public void Transition(Action closeEvent)
@@ -93,6 +93,14 @@ partial class BookPage
                 EngineGameEvents.TransitionBg.Invoke(null);
                 closeEvent();
             });
+    }
+
+    /// <summary>The first <paramref name="count"/> characters, taking a tag that they cut into whole, so that no markup shows.</summary>
+    private static string Typed(string text, int count)
+    {
+        var open = count > 0 ? text.LastIndexOf('<', count - 1) : -1;
+        var close = open < 0 ? -1 : text.IndexOf('>', open);
+        return text[..(close >= count ? close + 1 : count)];
     }
 
     private static Tween Raise(Node node, float seconds) => node.TweenAnchoredMoveY(node.AnchoredPosition.Y + Rise, seconds);
