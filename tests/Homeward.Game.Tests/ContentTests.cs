@@ -6,6 +6,7 @@ using Homeward.Engine.Storage;
 using Homeward.Game.Core.Dialogs;
 using Homeward.Game.Core.Navigation;
 using Homeward.Game.Core.Ui;
+using Homeward.Game.Pictures;
 using Homeward.Game.Rewards.Quests;
 using Homeward.Game.Shell.Audio;
 using Homeward.Game.Social.Leagues;
@@ -69,6 +70,17 @@ public sealed class ContentTests
         Assert.All(League.All, league => _ = (League.Badge(league), League.Emblem(league), League.Scene(league)));
         Assert.All(Enumerable.Range(0, LeagueMedals.Kinds), medal => _ = LeagueMedals.Art(medal));
         Assert.All(Enum.GetValues<TransitionType>().Skip(1), type => Assert.NotNull(TransitionBase.Create(type)));
+
+        // Each picture being built has its own game background.
+        var pictures = TolmPictureManager.Instance;
+        var backgrounds = new List<string> { TolmAssets.Instance.GetGameBgSprite().Name };
+        while (!pictures.IsMaxState)
+        {
+            pictures.NextStage();
+            backgrounds.Add(TolmAssets.Instance.GetGameBgSprite().Name);
+        }
+
+        Assert.Equal(pictures.pictures.Count, backgrounds.Count);
     }
 
     [Fact]
