@@ -16,9 +16,6 @@ public class Image(Sprite? sprite) : Graphic
 
     public bool IsGrey { get; set; }
 
-    /// <summary>Adds the sprite's light to what lies beneath instead of covering it.</summary>
-    public bool IsAdditive { get; set; }
-
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
@@ -34,7 +31,7 @@ public class Image(Sprite? sprite) : Graphic
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
-    internal override bool IsOpaque => Alpha >= 1 && FillAmount >= 1 && !PreserveAspect && !IsAdditive && (Sprite?.IsOpaque ?? true);
+    internal override bool IsOpaque => Alpha >= 1 && FillAmount >= 1 && !PreserveAspect && (Sprite?.IsOpaque ?? true);
 
     public void SetNativeSize()
     {
@@ -71,9 +68,9 @@ public class Image(Sprite? sprite) : Graphic
             raster = isSteady && key.IsWorthKeeping ? RasterCache.Get(key) : isNew ? RasterCache.Find(key) : null;
 
         if (raster is not null && painter.CanDraw(raster))
-            painter.DrawPixels(raster, rect, Alpha, IsAdditive);
+            painter.DrawPixels(raster, rect, Alpha);
         else
-            painter.DrawResampled(shown, rect, borderScale, Color, IsGrey, IsAdditive);
+            painter.DrawResampled(shown, rect, borderScale, Color, IsGrey);
     }
 
     private Rect ShownRect()

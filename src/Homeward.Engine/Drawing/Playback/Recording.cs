@@ -39,7 +39,7 @@ internal sealed class Recording
 
         mark.Raster?.LastUsed = RasterCache.Frame;
         mark.Raster?.Order(Urgency.Now);
-        var hash = HashCode.Combine(mark.Box, mark.Raster?.Id ?? 0, (uint)mark.Color, mark.IsGrey, mark.IsAdditive, LimitHash);
+        var hash = HashCode.Combine(mark.Box, mark.Raster?.Id ?? 0, (uint)mark.Color, mark.IsGrey, LimitHash);
         marks.Add(mark with { Clip = openClip, Bounds = bounds, Hash = hash });
     }
 

@@ -30,7 +30,6 @@ internal sealed class SkiaPlayer
         canvas.SetMatrix(mark.Box.SkiaMatrix);
         paint.Color = mark.Color;
         paint.ColorFilter = mark.Raster is not null && (mark.IsTinted || mark.IsGrey) ? FilterFor(mark) : null;
-        paint.BlendMode = mark.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         paint.IsAntialias = mark.HasSmoothEdges;
 
         if (mark.Raster is null)
