@@ -22,9 +22,7 @@ public class Image(Sprite? sprite) : Graphic
     /// <summary>Scales the borders of a nine-slice sprite.</summary>
     public float SliceScale { get; set; } = 1;
 
-    public FillKind Fill { get; set; }
-
-    /// <summary>How much of the image is shown, from 0 to 1.</summary>
+    /// <summary>How much of the image is shown, from 0 to 1, from the left.</summary>
     public float FillAmount
     {
         get;
@@ -46,7 +44,7 @@ public class Image(Sprite? sprite) : Graphic
             return;
 
         if (FillAmount < 1)
-            painter.BeginFill(rect, Fill, FillAmount);
+            painter.BeginFill(rect, FillAmount);
 
         if (Sprite is null)
             painter.FillRect(rect, Color);

@@ -87,18 +87,8 @@ public sealed class Painter
         });
     }
 
-    internal void BeginFill(Rect rect, FillKind kind, float amount)
-    {
-        if (kind == FillKind.Clockwise)
-        {
-            recording.BeginClip(new Clip(Box.Of(rect, toPixels)) { Share = amount });
-            return;
-        }
-
-        var size = rect.Size * (kind is FillKind.FromLeft or FillKind.FromRight ? new Vector2(amount, 1) : new Vector2(1, amount));
-        var filled = new Rect(kind is FillKind.FromLeft or FillKind.FromBottom ? rect.Min : rect.Max - size, size);
-        recording.BeginClip(new Clip(Box.Of(filled, toPixels)));
-    }
+    internal void BeginFill(Rect rect, float amount) =>
+        recording.BeginClip(new Clip(Box.Of(new Rect(rect.Min, rect.Size * new Vector2(amount, 1)), toPixels)));
 
     internal void EndClip() => recording.EndClip();
 

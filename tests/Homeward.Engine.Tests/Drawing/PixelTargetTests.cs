@@ -45,7 +45,7 @@ public sealed class PixelTargetTests : IDisposable
             () => coin.Node.SiblingIndex = 1,
             () => window.Size = new Vector2(300, 500),
             () => window.Require<Mask>().CornerRadius = 120,
-            () => (coin.Fill, coin.FillAmount) = (FillKind.Clockwise, 0.9f),
+            () => coin.FillAmount = 0.9f,
             () => coin.FillAmount = 0.2f,
             () => window.Rotation = 30,
             () => window.SetActive(false),

@@ -45,7 +45,7 @@ internal sealed class Recording
 
     public void BeginClip(in Clip clip)
     {
-        var hash = HashCode.Combine(clip.Box, clip.IsHole, clip.Share, LimitHash);
+        var hash = HashCode.Combine(clip.Box, clip.IsHole, LimitHash);
         clips.Add(clip with { Outer = openClip, Bounds = clip.IsHole ? Limit : Cut(clip.Box.Bounds), Hash = hash });
         openClip = clips.Count - 1;
     }
