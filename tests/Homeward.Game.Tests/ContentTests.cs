@@ -35,7 +35,7 @@ public sealed class ContentTests
         var known = PackagedPaths().Concat(Templates.Paths).ToHashSet();
         var roots = known.Select(RootOf).ToHashSet();
 
-        var named = LiteralsOf(typeof(Kit)).Concat(LiteralsOf(typeof(DesktopPlatform)))
+        var named = new[] { typeof(Content), typeof(Kit), typeof(DesktopPlatform), typeof(Tools.ICommand) }.SelectMany(LiteralsOf)
             .Select(text => text.StartsWith("icon-", StringComparison.Ordinal) ? "Art/Kit/" + text : text)
             .Where(text => text.Contains('/') && roots.Contains(RootOf(text)))
             .ToList();
