@@ -16,25 +16,20 @@ public class Image(Sprite? sprite) : Graphic
 
     public bool IsGrey { get; set; }
 
-    /// <summary>Adds the sprite's light to what lies beneath instead of covering it.</summary>
-    public bool IsAdditive { get; set; }
-
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
     /// <summary>Scales the borders of a nine-slice sprite.</summary>
     public float SliceScale { get; set; } = 1;
 
-    public FillKind Fill { get; set; }
-
-    /// <summary>How much of the image is shown, from 0 to 1.</summary>
+    /// <summary>How much of the image is shown, from 0 to 1, from the left.</summary>
     public float FillAmount
     {
         get;
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
-    internal override bool IsOpaque => Alpha >= 1 && FillAmount >= 1 && !PreserveAspect && !IsAdditive && (Sprite?.IsOpaque ?? true);
+    internal override bool IsOpaque => Alpha >= 1 && FillAmount >= 1 && !PreserveAspect && (Sprite?.IsOpaque ?? true);
 
     public void SetNativeSize()
     {
@@ -49,7 +44,7 @@ public class Image(Sprite? sprite) : Graphic
             return;
 
         if (FillAmount < 1)
-            painter.BeginFill(rect, Fill, FillAmount);
+            painter.BeginFill(rect, FillAmount);
 
         if (Sprite is null)
             painter.FillRect(rect, Color);
@@ -71,9 +66,9 @@ public class Image(Sprite? sprite) : Graphic
             raster = isSteady && key.IsWorthKeeping ? RasterCache.Get(key) : isNew ? RasterCache.Find(key) : null;
 
         if (raster is not null && painter.CanDraw(raster))
-            painter.DrawPixels(raster, rect, Alpha, IsAdditive);
+            painter.DrawPixels(raster, rect, Alpha);
         else
-            painter.DrawResampled(shown, rect, borderScale, Color, IsGrey, IsAdditive);
+            painter.DrawResampled(shown, rect, borderScale, Color, IsGrey);
     }
 
     private Rect ShownRect()

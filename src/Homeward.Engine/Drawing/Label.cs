@@ -25,16 +25,12 @@ public sealed class Label(string text = "") : Graphic
 
     public float FontSize { get; set; } = 44;
 
-    public float LineSpacing { get; set; } = 1;
-
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     public bool Wrap { get; set; } = true;
 
     /// <summary>Wraps into lines of about one length, leaving no word alone on the last. Not for text that is being typed.</summary>
     public bool EvenLines { get; set; }
-
-    public bool ShrinkToFit { get; set; } = true;
 
     /// <summary>Reads the color, size and b tags. Off unless asked for, so that what players type is never markup.</summary>
     public bool RichText { get; set; }
@@ -65,8 +61,8 @@ public sealed class Label(string text = "") : Graphic
         get
         {
             var box = Node.Size * new Vector2(AutoSize == AutoSize.Width ? 0 : 1, AutoSize == AutoSize.Height ? 0 : 1);
-            var minSize = ShrinkToFit ? Math.Max(1, FontSize * SmallestShare) : float.MaxValue;
-            var style = new TextStyle(Font, FontSize, minSize, LineSpacing, Align, Wrap, EvenLines, RichText, box);
+            var minSize = Math.Max(1, FontSize * SmallestShare);
+            var style = new TextStyle(Font, FontSize, minSize, Align, Wrap, EvenLines, RichText, box);
             return layout is not null && layout.Style == style && layout.Text == Text ? layout : layout = new TextLayout(Text, style);
         }
     }

@@ -35,13 +35,13 @@ public sealed class Painter
     }
 
     /// <summary>Draws a sprite about a centre, turned counter-clockwise by some degrees.</summary>
-    public void DrawSprite(Sprite sprite, Vector2 centre, Vector2 size, float rotation, Color tint, bool isAdditive = false)
+    public void DrawSprite(Sprite sprite, Vector2 centre, Vector2 size, float rotation, Color tint)
     {
         var (nodeToPixels, alpha) = (toPixels, groupAlpha);
         Place(Matrix3x2.CreateRotation(float.DegreesToRadians(rotation)) * Matrix3x2.CreateTranslation(centre) * toPixels, alpha);
         var rect = new Rect(-size / 2, size);
         if (tint.A > 0 && IsInView(rect))
-            DrawResampled(sprite, rect, 0, tint, isGrey: false, isAdditive);
+            DrawResampled(sprite, rect, 0, tint, isGrey: false);
 
         Place(nodeToPixels, alpha);
     }
@@ -63,7 +63,7 @@ public sealed class Painter
     }
 
     /// <summary>Draws finished pixels; where they match the screen's one to one, as a plain copy on whole pixels.</summary>
-    internal void DrawPixels(Raster raster, Rect rect, float alpha, bool isAdditive = false)
+    internal void DrawPixels(Raster raster, Rect rect, float alpha)
     {
         var box = Box.Of(rect, toPixels);
         var bounds = rect.Transformed(toPixels);
@@ -71,11 +71,11 @@ public sealed class Painter
         box = matches && box is { IsUpright: true, ToPixels: { M11: > 0, M22: > 0 } }
             ? Box.At(new Vector2(MathF.Floor(bounds.Min.X + 0.5f), MathF.Floor(bounds.Min.Y + 0.5f)), raster.Size)
             : box.MeasuredAs(raster.Size);
-        recording.Add(MarkOf(box, raster, Color.White.WithAlpha(alpha)) with { IsAdditive = isAdditive });
+        recording.Add(MarkOf(box, raster, Color.White.WithAlpha(alpha)));
     }
 
     /// <summary>Draws a sprite at any size from its native raster or one of that raster's halvings.</summary>
-    internal void DrawResampled(Sprite sprite, Rect rect, float borderScale, Color tint, bool isGrey, bool isAdditive)
+    internal void DrawResampled(Sprite sprite, Rect rect, float borderScale, Color tint, bool isGrey)
     {
         var isSliced = borderScale > 0;
         var raster = SourceFor(sprite, isSliced ? new Vector2(ViewScale) : rect.Size * PixelScale / sprite.Size);
@@ -84,22 +84,11 @@ public sealed class Painter
         {
             Centre = isSliced ? Rasteriser.Centre(sprite, raster.Size) : null,
             IsGrey = isGrey,
-            IsAdditive = isAdditive,
         });
     }
 
-    internal void BeginFill(Rect rect, FillKind kind, float amount)
-    {
-        if (kind == FillKind.Clockwise)
-        {
-            recording.BeginClip(new Clip(Box.Of(rect, toPixels)) { Share = amount });
-            return;
-        }
-
-        var size = rect.Size * (kind is FillKind.FromLeft or FillKind.FromRight ? new Vector2(amount, 1) : new Vector2(1, amount));
-        var filled = new Rect(kind is FillKind.FromLeft or FillKind.FromBottom ? rect.Min : rect.Max - size, size);
-        recording.BeginClip(new Clip(Box.Of(filled, toPixels)));
-    }
+    internal void BeginFill(Rect rect, float amount) =>
+        recording.BeginClip(new Clip(Box.Of(new Rect(rect.Min, rect.Size * new Vector2(amount, 1)), toPixels)));
 
     internal void EndClip() => recording.EndClip();
 

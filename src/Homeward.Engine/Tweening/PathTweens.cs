@@ -19,9 +19,6 @@ public static class PathTweens
     public static Tween TweenPath(this Node node, IReadOnlyList<Vector2> points, float duration, bool smooth = true) =>
         Follow(node, () => node.Position, value => node.Position = value, points, duration, smooth);
 
-    public static Tween TweenLocalPath(this Node node, IReadOnlyList<Vector2> points, float duration, bool smooth = true) =>
-        Follow(node, () => node.LocalPosition, value => node.LocalPosition = value, points, duration, smooth);
-
     private static Tween Jump(Node node, Func<Vector2> get, Action<Vector2> set, Vector2 to, float height, int jumps, float duration)
     {
         Vector2 from = default;

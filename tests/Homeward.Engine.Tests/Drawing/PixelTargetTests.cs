@@ -41,12 +41,11 @@ public sealed class PixelTargetTests : IDisposable
             () => coin.Node.LocalPosition = new Vector2(130, -300),
             () => coin.Color = Color.Hex(0xFF8080),
             () => coin.Alpha = 0.5f,
-            () => coin.IsAdditive = true,
             () => label.Text = "13",
             () => coin.Node.SiblingIndex = 1,
             () => window.Size = new Vector2(300, 500),
             () => window.Require<Mask>().CornerRadius = 120,
-            () => (coin.Fill, coin.FillAmount) = (FillKind.Clockwise, 0.9f),
+            () => coin.FillAmount = 0.9f,
             () => coin.FillAmount = 0.2f,
             () => window.Rotation = 30,
             () => window.SetActive(false),
@@ -71,15 +70,15 @@ public sealed class PixelTargetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 25, 0xFFFFFF, 1, false)]
-    [InlineData(0, -90, 0xFF8040, 0.6f, false)]
-    [InlineData(0, 0, 0xFFFFFF, 0.7f, true)]
-    [InlineData(35, -35, 0xFFFFFF, 1, false)]
-    [InlineData(90, 10, 0x40FF80, 1, true)]
-    public void TheProcessorDrawsWhatSkiaDraws(float maskTurn, float coinTurn, int tint, float alpha, bool isAdditive)
+    [InlineData(0, 25, 0xFFFFFF, 1)]
+    [InlineData(0, -90, 0xFF8040, 0.6f)]
+    [InlineData(0, 0, 0xFFFFFF, 0.7f)]
+    [InlineData(35, -35, 0xFFFFFF, 1)]
+    [InlineData(90, 10, 0x40FF80, 1)]
+    public void TheProcessorDrawsWhatSkiaDraws(float maskTurn, float coinTurn, int tint, float alpha)
     {
         (window.Rotation, coin.Node.Rotation) = (maskTurn, coinTurn);
-        (coin.Color, coin.IsAdditive) = (Color.Hex(tint).WithAlpha(alpha), isAdditive);
+        coin.Color = Color.Hex(tint).WithAlpha(alpha);
         using var reference = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(reference);
 

@@ -155,14 +155,14 @@ public sealed class TweenTests
     public void TurnsJumpsAndPathsTakeTheRightWay()
     {
         using var rig = new MotionRig();
-        var walker = rig.Node.Add(new Node());
+        var walker = Stage.Add(new Node());
         rig.Node.Rotated(350).TweenRotate(10, 1).WithEase(Ease.Linear);
         rig.Node.TweenLocalJump(new Vector2(100, -40), height: 80, jumps: 1, 1);
-        walker.TweenLocalPath([Vector2.Zero, new(50, 50), new(100, 0)], 1).WithEase(Ease.Linear);
+        walker.TweenPath([new(2, 2), new(4, 0)], 1).WithEase(Ease.Linear);
         rig.Run(0.5f);
         Assert.Equal(0, rig.Node.Rotation, 0.01f);
         AssertNear(new Vector2(50, 60), rig.Node.LocalPosition);
-        AssertNear(new Vector2(50, 50), walker.LocalPosition);
+        AssertNear(new Vector2(2, 2), walker.Position);
     }
 
     [Fact]

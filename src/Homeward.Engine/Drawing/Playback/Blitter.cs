@@ -20,7 +20,6 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
     private RowSampler sampler;
     private Pixels8 tint;
     private bool isCopy;
-    private bool isAdditive;
     private bool isUnchanged;
 
     public bool TryDraw(in Mark mark, ReadOnlySpan<Clip> clips, SKRectI area)
@@ -34,8 +33,8 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
         // From a pixel's corner to its middle, and back to the corner of a source pixel.
         toSource = Matrix3x2.CreateTranslation(0.5f, 0.5f) * toSource * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
         sampler = new RowSampler((int*)mark.Raster.Address, (int)mark.Raster.Size.X, (int)mark.Raster.Size.Y, toSource);
-        (tint, isCopy, isAdditive) = (SharesOf(mark.Color), mark.IsCopy, mark.IsAdditive);
-        isUnchanged = mark.Color == SKColors.White && !isAdditive;
+        (tint, isCopy) = (SharesOf(mark.Color), mark.IsCopy);
+        isUnchanged = mark.Color == SKColors.White;
         var ink = mark.Box.Part(mark.Raster.Ink);
         var bounds = SKRectI.Intersect(SKRectI.Intersect(mark.Bounds, ink.Bounds), area);
         if (!ink.IsUpright)
@@ -117,29 +116,27 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Blend(int* colours, int* row, int count)
     {
-        var (shares, covers) = (tint, !isAdditive);
+        var shares = tint;
         for (; count >= Pixels8.Count; count -= Pixels8.Count, colours += Pixels8.Count, row += Pixels8.Count)
         {
             var above = Vector256.Load(colours);
             if (isUnchanged && Avx.TestC(above, Vector256.Create(AlphaBits)))
                 above.Store(row);
             else if (above != Vector256<int>.Zero)
-                Blend(above, Vector256.Load(row), shares, covers).Store(row);
+                Blend(above, Vector256.Load(row), shares).Store(row);
         }
 
         // The pixels past the end may be another thread's, and the colours past it nobody's.
         var mask = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count));
         if (count > 0)
-            Avx2.MaskStore(row, mask, Blend(Avx2.MaskLoad(colours, mask), Avx2.MaskLoad(row, mask), shares, covers));
+            Avx2.MaskStore(row, mask, Blend(Avx2.MaskLoad(colours, mask), Avx2.MaskLoad(row, mask), shares));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Blend(Vector256<int> above, Vector256<int> beneath, Pixels8 tint, bool covers)
+    private static Vector256<int> Blend(Vector256<int> above, Vector256<int> beneath, Pixels8 tint)
     {
         var colour = Pixels8.Unpack(above).Times(tint);
-        if (covers)
-            beneath = Pixels8.Unpack(beneath).Times(colour.Transparency()).Pack();
-
+        beneath = Pixels8.Unpack(beneath).Times(colour.Transparency()).Pack();
         return Avx2.AddSaturate(beneath.AsByte(), colour.Pack().AsByte()).AsInt32();
     }
 }

@@ -2,14 +2,12 @@ using SkiaSharp;
 
 namespace Homeward.Engine.Drawing.Playback;
 
-/// <summary>A limit on where marks show, within an outer one: a box, all but a box, or a clockwise share of one.</summary>
+/// <summary>A limit on where marks show, within an outer one: a box, or all but a box.</summary>
 internal readonly record struct Clip(Box Box)
 {
     public const int None = -1;
 
     public bool IsHole { get; init; }
-
-    public float Share { get; init; } = 1;
 
     public int Outer { get; init; }
 
@@ -19,5 +17,5 @@ internal readonly record struct Clip(Box Box)
     public int Hash { get; init; }
 
     /// <summary>Whether it is just four straight edges.</summary>
-    public bool IsPlainBox => !IsHole && Share >= 1 && Box.CornerRadius <= 0;
+    public bool IsPlainBox => !IsHole && Box.CornerRadius <= 0;
 }

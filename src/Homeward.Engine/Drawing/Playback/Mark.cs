@@ -8,8 +8,6 @@ internal readonly record struct Mark(Box Box, Raster? Raster, SKColor Color)
 {
     public bool IsGrey { get; init; }
 
-    public bool IsAdditive { get; init; }
-
     /// <summary>The stretching middle of a nine-slice raster.</summary>
     public SKRectI? Centre { get; init; }
 

@@ -39,13 +39,13 @@ internal sealed class Recording
 
         mark.Raster?.LastUsed = RasterCache.Frame;
         mark.Raster?.Order(Urgency.Now);
-        var hash = HashCode.Combine(mark.Box, mark.Raster?.Id ?? 0, (uint)mark.Color, mark.IsGrey, mark.IsAdditive, LimitHash);
+        var hash = HashCode.Combine(mark.Box, mark.Raster?.Id ?? 0, (uint)mark.Color, mark.IsGrey, LimitHash);
         marks.Add(mark with { Clip = openClip, Bounds = bounds, Hash = hash });
     }
 
     public void BeginClip(in Clip clip)
     {
-        var hash = HashCode.Combine(clip.Box, clip.IsHole, clip.Share, LimitHash);
+        var hash = HashCode.Combine(clip.Box, clip.IsHole, LimitHash);
         clips.Add(clip with { Outer = openClip, Bounds = clip.IsHole ? Limit : Cut(clip.Box.Bounds), Hash = hash });
         openClip = clips.Count - 1;
     }

@@ -30,7 +30,6 @@ internal sealed class SkiaPlayer
         canvas.SetMatrix(mark.Box.SkiaMatrix);
         paint.Color = mark.Color;
         paint.ColorFilter = mark.Raster is not null && (mark.IsTinted || mark.IsGrey) ? FilterFor(mark) : null;
-        paint.BlendMode = mark.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         paint.IsAntialias = mark.HasSmoothEdges;
 
         if (mark.Raster is null)
@@ -66,23 +65,8 @@ internal sealed class SkiaPlayer
     {
         var box = clip.Box;
         canvas.SetMatrix(box.SkiaMatrix);
-        if (clip.Share < 1)
-        {
-            ClipToWedge(box.Rect, clip.Share);
-            return;
-        }
-
         roundRect.SetRect(box.Rect, box.CornerRadius, box.CornerRadius);
         canvas.ClipRoundRect(roundRect, clip.IsHole ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: !box.IsCrisp);
-    }
-
-    private void ClipToWedge(SKRect rect, float share)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(rect.MidX, rect.MidY);
-        builder.ArcTo(SKRect.Inflate(rect, rect.Width / 2, rect.Height / 2), -90, 360 * share, forceMoveTo: false);
-        using var wedge = builder.Detach();
-        canvas.ClipPath(wedge, antialias: true);
     }
 
     private SKColorFilter? FilterFor(in Mark mark)

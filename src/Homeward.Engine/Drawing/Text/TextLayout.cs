@@ -131,7 +131,7 @@ internal sealed class TextLayout
         }
 
         var height = size * Shrink * LineHeight;
-        var top = Size.Y + (lines.Count == 0 ? 0 : height * (Style.LineSpacing - 1));
+        var top = Size.Y;
         lines.Add(new Line(first, end, width * Shrink, top + height / 2, size * Shrink));
         Size = new Vector2(Math.Max(Size.X, width * Shrink), top + height);
     }
