@@ -26,8 +26,8 @@ public sealed class ElementTipPanel : Component
     }
 
     [Template(TemplatePath)]
-    private Node Layout() => Kit.Panel(PanelStyle.Framed, 900, 380,
-        Kit.Label("", 56).At(0, 100).Bind(out titleText),
-        Kit.Body("").At(0, -30).Bind(out contentText),
-        Kit.CloseButton(() => Node.Destroy()).At(420, 160)).Named("ElementTipPanel").With(this);
+    private Node Layout() => Kit.Panel(PanelStyle.Framed, 900, 360,
+        Kit.Ribbon("", 600).At(0, 180).Bind(out titleText),
+        Kit.Body("").Sized(780, 180).At(0, -40).Bind(out contentText),
+        Kit.CloseButton(() => Node.Destroy()).At(420, 150)).Named("ElementTipPanel").With(this);
 }

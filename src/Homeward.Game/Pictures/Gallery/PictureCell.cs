@@ -64,6 +64,7 @@ public sealed class PictureCell : Component
             Kit.Caption("", 40).Sized(500, 56).At(140, 95).Named("Episode").Bind(out episodeTxt),
             Kit.Label("", 56).Sized(500, 80).At(140, 20).Named("Name").Bind(out buildingNameTxt),
             Kit.Counter("star", "").At(140, -80).Bind(out starsCountTxt),
-            Kit.Panel(PanelStyle.Dark, 260, 260, Kit.Icon("lock", 150).Bind(out lockImg)).Named("Locked").At(-260, 0).Bind(out lockCover),
+            PictureArt.Image("chapter-frame-locked").Scaled(1.5f).With(Kit.Icon("lock", 100).At(0, 2).Bind(out lockImg))
+                .Named("Locked").At(-260, 0).Bind(out lockCover),
             Kit.Icon(RewardArt.RedChest, 220).At(-260, 0).Hidden().Bind(out chest)).Bind(out container)).With(this);
 }

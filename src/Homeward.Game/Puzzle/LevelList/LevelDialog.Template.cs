@@ -11,9 +11,9 @@ partial class LevelDialog
         new GridLayout(3, LevelSelect.Size) { Spacing = new Vector2(50, 56), Alignment = Anchor.Top, Padding = new Insets(0, 70, 0, 0) });
 
     [Template(ComingSoonPath)]
-    private static Node ComingSoon() => Kit.Panel(PanelStyle.Dark, LevelSelect.Size.X, LevelSelect.Size.Y,
-        Kit.Image("Art/Hud/signpost").At(0, 44).Scaled(0.8f),
-        Kit.Text("Coming Soon", TextStyle.Light with { Wraps = true }, 36).Sized(180, 100).At(0, -72)).Named("ComingSoon");
+    private static Node ComingSoon() => Kit.Image("square-wood").Sized(LevelSelect.Size).With(
+        Kit.Image("Art/Hud/signpost").Scaled(0.7f).At(0, 52),
+        Kit.Text("Coming Soon", TextStyle.On(ButtonStyle.Wood) with { Wraps = true }, 40).Sized(210, 104).At(0, -62)).Named("ComingSoon");
 
     [Template(DialogUtil.TemplateFolder + nameof(LevelDialog))]
     private Node Layout()
