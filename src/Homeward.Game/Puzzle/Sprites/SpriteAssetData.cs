@@ -20,7 +20,12 @@ public sealed class SpriteAssetData : ScripTableSingleton<SpriteAssetData>
 
     private static Sprite? Find(List<SpriteAssetPair> pairs, string name)
     {
-        var lowered = name.ToLowerInvariant();
-        return pairs.Find(pair => pair.spriteName == lowered)?.sprite;
+        // The pairs are named in lower case, so this is a match of the lowered name, without lowering a copy every frame.
+        foreach (var pair in pairs)
+        {
+            if (pair.spriteName.Equals(name, StringComparison.OrdinalIgnoreCase))
+                return pair.sprite;
+        }
+        return null;
     }
 }
