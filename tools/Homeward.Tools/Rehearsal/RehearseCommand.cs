@@ -23,8 +23,8 @@ internal sealed class RehearseCommand : ICommand
 
     public string Usage =>
         "[LEVELS] [modes]: print a seed and the mouse gestures that play the story, win levels 1 to LEVELS (1 unless given) "
-        + "from each one's result, fill the picture bar, and after a restart start the next level from Home; "
-        + "with modes, then go Home and play Challenge until it is lost, and a Daily game";
+        + "from each one's result and fill the picture bar; with modes, go Home and play Challenge until it is lost, and a Daily game; "
+        + "then after a restart start the next level from Home";
 
     public int Run(string[] args)
     {
@@ -76,6 +76,10 @@ internal sealed class RehearseCommand : ICommand
                 return null;
         }
 
+        // Before the restart, whose golden egg brings rewards that vary with the time taken.
+        if (withModes && !PlayModes(game, recorder))
+            return null;
+
         recorder.Note("quit");
 
         var last = "Level " + (levels + 1).ToString(CultureInfo.InvariantCulture);
@@ -87,9 +91,6 @@ internal sealed class RehearseCommand : ICommand
         // From the second run on the golden egg is due, and Play leads through it.
         game.Tap(last).CrackEgg().Tap("Claim").WaitForScene("MainGame").WaitForTray();
         recorder.Note($"look level-{levels + 1}");
-        if (withModes && !PlayModes(game, recorder))
-            return null;
-
         recorder.Note("quit");
         return recorder.Lines;
     }
