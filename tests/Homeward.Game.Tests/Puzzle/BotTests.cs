@@ -1,4 +1,5 @@
 using Homeward.Driver.Playing;
+using Homeward.Game.Puzzle.Blocks;
 using Homeward.Game.Puzzle.Boards;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Puzzle.Pieces;
@@ -35,6 +36,30 @@ public class BotTests
 
         Assert.True(game.Puzzle.isGameOver);
         Assert.All(game.Puzzle.widgets, piece => Assert.Equal(WoodenWidget.FitsNowhere, piece.State));
+    }
+
+    [Fact]
+    public void ASeedDealsTheSameColourBlocksHoweverMuchTheEffectsHaveDrawn()
+    {
+        const int ColourLevel = 11;
+        var games = new[] { 0, 250 }.Select(effectDraws => ColoursAfterMoves(ColourLevel, effectDraws, moves: 12)).ToList();
+
+        Assert.Equal(games[0], games[1]);
+    }
+
+    /// <summary>The colours on the board and in the tray, and the goals, after the bot's moves with the effects' draws between them.</summary>
+    private static string ColoursAfterMoves(int level, int effectDraws, int moves)
+    {
+        using var game = (GameSetup.Level(level) with { Seed = 3 }).Start();
+        var bot = new PuzzleBot(game);
+        for (var move = 0; move < moves && bot.PlayMove(); move++)
+            game.Do(() => Chance.Source.NextBytes(new byte[effectDraws]));
+
+        var puzzle = game.WaitForTurn().Puzzle;
+        var blocks = puzzle.allBlock.Concat(puzzle.widgets.SelectMany(piece => piece.Node.GetAllInChildren<WoodenBlock>()))
+            .Where(block => block.GetBlockType() == BlockType.ColorChange);
+        return string.Join(" ", blocks.Select(block => $"{block.Cell}:{block.currentColor}"))
+            + " | " + string.Join(" ", puzzle.levelInfo.LevelGoals.Select(goal => goal.currentCount));
     }
 
     private static MainGameLevelData EveryKind(int width, bool isBoss) => new()

@@ -81,6 +81,8 @@ public sealed partial class WoodenBlock : Component, IBoardBlock
                 ArmBomb();
             else if (type == BlockType.Random)
                 randomBlockType = Game.levelInfo.TypesForRandomBlock;
+            else if (type == BlockType.ColorChange)
+                currentColor = SpecialBlockRules.FirstColor(Game.levelInfo.BlockColors);
         }
         look.ShowIce(iceBound ? icePlies : 0);
     }
@@ -212,10 +214,6 @@ public sealed partial class WoodenBlock : Component, IBoardBlock
 
         game.OnWidgetFall += OnPiecePlaced;
         firstFall = true;
-
-        // Not from Odds: a guide's ghost piece blinks for as long as the player waits, and that must not change the deal.
-        if (game.levelInfo.BlockColors.Count > 0)
-            currentColor = game.levelInfo.BlockColors[Chance.Range(0, game.levelInfo.BlockColors.Count)];
     }
 
     protected override void OnDisabled() => StopTakingTurns();

@@ -15,6 +15,12 @@ public static class SpecialBlockRules
         _ => Odds.Between(5, 6),
     };
 
+    /// <summary>
+    /// A colour block's first colour. It counts towards the goals, so it is drawn with the deal, when the block takes its
+    /// kind, and not when its node is shown: a hidden piece and a blinking guide are shown again as time passes.
+    /// </summary>
+    public static BlockColor FirstColor(List<BlockColor> colors) => colors.Count > 0 ? Odds.OneOf(colors) : BlockColor.Red;
+
     /// <summary>Another of the level's colours, if it has one.</summary>
     public static BlockColor NextColor(BlockColor current, List<BlockColor> colors)
     {
