@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Homeward.Engine.Input;
 using Homeward.Engine.Scenes;
+using Homeward.Engine.Storage;
 
 namespace Homeward.Engine;
 
@@ -103,6 +104,10 @@ public sealed class App : IDisposable
         IsPaused = paused;
         Tree.Notify(component => component.OnAppPause(paused));
         GuardEach(PauseChanged, handler => handler(paused));
+
+        // A paused program may be ended without another word.
+        if (paused)
+            Services.Find<SaveWriter>()?.Wait();
     }
 
     public void RequestQuit() => IsQuitRequested = true;
@@ -118,9 +123,10 @@ public sealed class App : IDisposable
         SetPaused(true);
         Tree.Notify(component => component.OnAppQuit());
         GuardEach(Quitting, handler => handler());
+        Services.Find<SaveWriter>()?.Wait();
     }
 
-    /// <summary>Releases the run's services without saving; call <see cref="Quit"/> first for an orderly end.</summary>
+    /// <summary>Releases the run's services without saving, once the saves already begun are written; call <see cref="Quit"/> first for an orderly end.</summary>
     public void Dispose()
     {
         Enter();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -64,11 +65,19 @@ internal sealed class PreferencesFile
             [Floats] = Section<float>(value => float.IsFinite(value) ? value : value.ToString(CultureInfo.InvariantCulture)),
             [Texts] = Section<string>(value => value),
         };
-        changed = !SafeFile.TryWriteAllText(path, file.ToJsonString(Indented));
+        changed = false;
+        Scope.Get<SaveWriter>().Write(path, Encoding.UTF8.GetBytes(file.ToJsonString(Indented)), failed: OnRefused);
     }
 
     private JsonObject Section<T>(Func<T, JsonNode?> write) =>
         new(values.Where(entry => entry.Value is T).Select(entry => KeyValuePair.Create(entry.Key, write((T)entry.Value))));
+
+    // The next save tries again.
+    private void OnRefused(Exception error)
+    {
+        Log.Warning($"Cannot write {path}: {error.Message}");
+        changed = true;
+    }
 
     private void OnChanged()
     {

@@ -46,11 +46,13 @@ public class PreferencesTests
         var path = Path.Join(game.DataFolder, "preferences.json");
         Preferences.SetInt("count", 1);
         Preferences.Save();
+        Scope.Get<SaveWriter>().Wait();
         var saved = File.ReadAllText(path);
 
         var obstacle = Directory.CreateDirectory(path + ".tmp");
         Preferences.SetInt("count", 2);
         Preferences.Save();
+        Scope.Get<SaveWriter>().Wait();
         Assert.Equal(saved, File.ReadAllText(path));
 
         obstacle.Delete();

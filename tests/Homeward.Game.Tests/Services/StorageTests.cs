@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using CsCheck;
+using Homeward.Engine.Storage;
 using Homeward.Game.Analytics.PlayerModel;
 using Homeward.Game.Rewards;
 using Homeward.Game.Services.Storage;
@@ -29,6 +30,7 @@ public class StorageTests
 
         KVStorage.GetInt("a", 5);
         KVStorage.Flush();
+        Scope.Get<SaveWriter>().Wait();
 
         Assert.Equal("l6aU2zcEzBICw2CKO8pxYUIXywfZmD8H", File.ReadAllText(Path.Join(game.DataFolder, StoreFile.EncryptedName)));
     }
@@ -53,6 +55,7 @@ public class StorageTests
         Assert.DoesNotContain(["short", "big", "odd"], KVStorage.HasKey);
         KVStorage.DeleteKey("on");
         KVStorage.Flush();
+        Scope.Get<SaveWriter>().Wait();
         Assert.True(File.Exists(plain));
 
         KVStorage.SetIntList("list", [1, 2, 3]);

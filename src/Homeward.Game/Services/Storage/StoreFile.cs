@@ -42,6 +42,8 @@ internal sealed class StoreFile
 
     public void DeleteFiles()
     {
+        // A write still on its way would bring the file back.
+        Scope.Get<SaveWriter>().Wait();
         File.Delete(plainPath);
         File.Delete(encryptedPath);
     }
@@ -51,15 +53,12 @@ internal sealed class StoreFile
         if (!changed)
             return;
 
-        try
-        {
-            SafeFile.WriteAllText(encryptedPath, StoreFormat.Encrypt(StoreFormat.Write(table), Key));
-            File.Delete(plainPath);
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Warning($"Cannot write {plainPath}: {error.Message}");
-        }
+        // The plain file goes only once its content is safe in the encrypted one.
+        Scope.Get<SaveWriter>().Write(
+            encryptedPath,
+            Encoding.UTF8.GetBytes(StoreFormat.Encrypt(StoreFormat.Write(table), Key)),
+            written: () => File.Delete(plainPath),
+            failed: error => Log.Warning($"Cannot write {encryptedPath}: {error.Message}"));
     }
 
     private static Dictionary<string, object>? Load(string path, Func<string, string?> decode)
