@@ -76,11 +76,12 @@ internal static class KillTrial
         return new Kill(file, isSound, wasHalfWritten, foundPrevious);
     }
 
-    // The log's line is written between the preferences and the store, so the one may be a visit ahead and the other a visit behind.
+    // The log's line is written between the preferences and the store are asked for, and saves are written behind the frames, so
+    // the preferences may be a visit ahead of the log or behind it, and the store a visit behind.
     private static bool IsLastOrPrevious(SavedState before, int visits, SavedState after) =>
         !after.IsDamaged
         && (after.Level, after.Coins) == (before.Level, before.Coins)
-        && after.ShopViews - before.ShopViews - visits is 0 or 1
+        && after.ShopViews - before.ShopViews - visits is -1 or 0 or 1
         && after.ShopOpenings - before.ShopOpenings - visits is 0 or -1
         && (after.CloudCoins == after.Coins || after.CloudCoins == before.CloudCoins);
 
