@@ -41,7 +41,11 @@ public sealed class SaveWriter : IDisposable
 
         // Nothing is left to write behind a disposed app.
         if (Perform(path, request) is { } error)
-            failed?.Invoke(error);
+        {
+            lock (gate)
+                failures.Add((request, error));
+            ReportFailures();
+        }
     }
 
     /// <summary>Blocks until everything asked for so far is on disk or refused, and reports the refusals.</summary>
@@ -68,6 +72,7 @@ public sealed class SaveWriter : IDisposable
         thread?.Join();
     }
 
+    // Anything else thrown here is a bug, which goes to the main thread too: on this one it would end the program.
     private static Exception? Perform(string path, Request request)
     {
         try
@@ -76,7 +81,7 @@ public sealed class SaveWriter : IDisposable
             request.Written?.Invoke();
             return null;
         }
-        catch (Exception error) when (SafeFile.IsFileError(error))
+        catch (Exception error)
         {
             return error;
         }
@@ -141,7 +146,12 @@ public sealed class SaveWriter : IDisposable
         }
 
         foreach (var (request, error) in reported)
-            app.Guard(() => request.Failed?.Invoke(error));
+        {
+            if (SafeFile.IsFileError(error))
+                app.Guard(() => request.Failed?.Invoke(error));
+            else
+                app.Report(error);
+        }
     }
 
     private sealed record Request(byte[] Bytes, bool OwnerOnly, Action? Written, Action<Exception>? Failed);

@@ -44,5 +44,19 @@ public class SaveWriterTests
         Assert.Equal("old", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void A_bug_while_writing_is_reported_as_the_games_error_and_the_writer_goes_on()
+    {
+        using var game = GameDriver.Bare();
+        var (first, second) = (Path.Join(game.DataFolder, "first"), Path.Join(game.DataFolder, "second"));
+        var writer = Scope.Get<SaveWriter>();
+        writer.Write(first, Bytes("first"), written: () => throw new InvalidOperationException("bug"));
+        writer.Write(second, Bytes("second"));
+
+        var error = Assert.Throws<DriverException>(() => game.Do(writer.Wait));
+        Assert.IsType<InvalidOperationException>(error.InnerException);
+        Assert.Equal(("first", "second"), (File.ReadAllText(first), File.ReadAllText(second)));
+    }
+
     private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 }
