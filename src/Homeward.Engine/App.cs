@@ -100,7 +100,11 @@ public sealed class App : IDisposable
         if (IsPaused == paused)
             return;
 
+        // A refusal not yet reported would let the pause's own save believe that there is nothing left to write.
         Enter();
+        if (paused)
+            Services.Find<SaveWriter>()?.Wait();
+
         IsPaused = paused;
         Tree.Notify(component => component.OnAppPause(paused));
         GuardEach(PauseChanged, handler => handler(paused));
@@ -121,6 +125,7 @@ public sealed class App : IDisposable
         Enter();
         IsQuitting = true;
         SetPaused(true);
+        Services.Find<SaveWriter>()?.Wait();
         Tree.Notify(component => component.OnAppQuit());
         GuardEach(Quitting, handler => handler());
         Services.Find<SaveWriter>()?.Wait();

@@ -59,4 +59,31 @@ public class PreferencesTests
         game.Restart();
         Assert.Equal(2, Preferences.GetInt("count"));
     }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("quit while paused")]
+    public void A_write_refused_behind_the_frames_is_tried_again_by_the_pause_or_quit_that_follows(string occasion)
+    {
+        using var game = GameDriver.Bare();
+        var path = Path.Join(game.DataFolder, "preferences.json");
+        Preferences.SetInt("count", 1);
+        Preferences.Save();
+        if (occasion != "pause")
+            game.SetPaused(true);
+
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        Preferences.SetInt("count", 2);
+        Preferences.Save();
+
+        // Files are written in order, so once the next one is in place the refusal has happened, though no frame has reported it.
+        using var tried = new ManualResetEventSlim();
+        Scope.Get<SaveWriter>().Write(Path.Join(game.DataFolder, "after"), [1], written: tried.Set);
+        Assert.True(tried.Wait(TimeSpan.FromMinutes(1)));
+        obstacle.Delete();
+
+        _ = occasion == "pause" ? game.SetPaused(true) : game.Quit();
+        game.Kill().Restart();
+        Assert.Equal(2, Preferences.GetInt("count"));
+    }
 }

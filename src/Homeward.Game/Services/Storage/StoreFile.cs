@@ -57,8 +57,20 @@ internal sealed class StoreFile
         Scope.Get<SaveWriter>().Write(
             encryptedPath,
             Encoding.UTF8.GetBytes(StoreFormat.Encrypt(StoreFormat.Write(table), Key)),
-            written: () => File.Delete(plainPath),
+            written: DeletePlainFile,
             failed: error => Log.Warning($"Cannot write {encryptedPath}: {error.Message}"));
+    }
+
+    // Called on the writing thread. A plain file that stays is harmless, as the encrypted one is read first; the next write tries again.
+    private void DeletePlainFile()
+    {
+        try
+        {
+            File.Delete(plainPath);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+        }
     }
 
     private static Dictionary<string, object>? Load(string path, Func<string, string?> decode)
