@@ -7,6 +7,7 @@ public class Image(Sprite? sprite) : Graphic
 {
     private Raster? raster;
     private Steadiness<RasterKey> steadiness;
+    private Steadiness<(Turn, Vector2)> placement;
 
     public Image() : this(null)
     {
@@ -55,7 +56,7 @@ public class Image(Sprite? sprite) : Graphic
             painter.EndClip();
     }
 
-    /// <summary>At rest the image is copied from a raster of exactly its size and tint; while either changes, it is resampled.</summary>
+    /// <summary>At rest the image is copied from a raster of exactly its size, tint and angle; while one changes, it is resampled.</summary>
     private void PaintSprite(Painter painter, Sprite shown, Rect rect)
     {
         var borderScale = shown.Border is null || PreserveAspect ? 0 : SliceScale;
@@ -66,7 +67,10 @@ public class Image(Sprite? sprite) : Graphic
             raster = isSteady && key.IsWorthKeeping ? RasterCache.Get(key) : isNew ? RasterCache.Find(key) : null;
 
         if (raster is not null && painter.CanDraw(raster))
-            painter.DrawPixels(raster, rect, Alpha);
+        {
+            if (!painter.TryDrawTurned(raster, key, rect, Alpha, ref placement))
+                painter.DrawPixels(raster, rect, Alpha);
+        }
         else
             painter.DrawResampled(shown, rect, borderScale, Color, IsGrey);
     }

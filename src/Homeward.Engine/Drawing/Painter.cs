@@ -74,6 +74,28 @@ public sealed class Painter
         recording.Add(MarkOf(box, raster, Color.White.WithAlpha(alpha)));
     }
 
+    /// <summary>
+    /// Copies an image that has rested at an angle from a raster turned once in the background, and says whether it did. Resampled,
+    /// it would cost several times as much in every frame that redraws its place, such as those of a page turning over tilted photos.
+    /// </summary>
+    internal bool TryDrawTurned(Raster upright, in RasterKey key, Rect rect, float alpha, ref Steadiness<(Turn, Vector2)> placement)
+    {
+        var box = Box.Of(rect, toPixels).MeasuredAs(upright.Size);
+        if (box.IsUpright || !key.IsWorthKeeping)
+            return false;
+
+        var turn = Turn.Of(box.ToPixels, upright.Size, out var origin);
+        if (!placement.Observe((turn, origin)) && !IsStill)
+            return false;
+
+        var turned = RasterCache.Get(key with { Turn = turn });
+        if (!CanDraw(turned))
+            return false;
+
+        recording.Add(MarkOf(Box.At(origin, turned.Size), turned, Color.White.WithAlpha(alpha)));
+        return true;
+    }
+
     /// <summary>Draws a sprite at any size from its native raster or one of that raster's halvings.</summary>
     internal void DrawResampled(Sprite sprite, Rect rect, float borderScale, Color tint, bool isGrey)
     {

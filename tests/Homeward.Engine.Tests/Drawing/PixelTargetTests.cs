@@ -89,6 +89,31 @@ public sealed class PixelTargetTests : IDisposable
         Assert.InRange(Differing(reference.Pixels, pixels.Pixels), 0, maskTurn == 0 ? 0 : 400);
     }
 
+    [Theory]
+    [InlineData("Art/Kit/coin", 25, 1)]
+    [InlineData("Art/Board/wall", -2, 1)]
+    [InlineData("Art/Kit/coin", 150, -1)]
+    public void An_image_at_rest_at_an_angle_is_copied_from_a_turned_raster_that_looks_the_same(string art, float turn, float flip)
+    {
+        coin.Sprite = Sprite.Load(art);
+        renderer.Draw(target, isStill: true);
+        (coin.Node.Rotation, coin.Node.Scale) = (turn, new Vector2(flip, 1));
+        renderer.Draw(target, isStill: false);
+        var resampled = pixels.Pixels;
+
+        // The turned raster is ordered once the image has kept still for a few frames, and is made in the background.
+        var isSwitched = false;
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); !isSwitched && clock.Elapsed < TimeSpan.FromSeconds(20); Thread.Sleep(5))
+        {
+            renderer.Draw(target, isStill: false);
+            isSwitched = !target.Changed.IsEmpty;
+        }
+
+        renderer.Draw(target, isStill: false);
+        Assert.True(isSwitched && target.Changed.IsEmpty);
+        Assert.InRange(Differing(resampled, pixels.Pixels), 0, 40);
+    }
+
     private static int Differing(SKColor[] a, SKColor[] b) => a.Zip(b).Count(pair =>
         Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green) + Math.Abs(pair.First.Blue - pair.Second.Blue) > 24);
 }

@@ -14,7 +14,7 @@ internal static class RasterCache
     public static long Frame { get; private set; }
 
     public static Raster? Find(RasterKey key) =>
-        key is { IsColoured: false, BorderScale: 0, Sprite.Draft: { } draft } && draft.Size == new Vector2(key.Width, key.Height)
+        key is { IsColoured: false, BorderScale: 0, Turn: null, Sprite.Draft: { } draft } && draft.Size == new Vector2(key.Width, key.Height)
             ? draft
             : Rasters.GetValueOrDefault(key);
 

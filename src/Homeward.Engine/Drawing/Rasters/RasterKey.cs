@@ -2,12 +2,15 @@ using SkiaSharp;
 
 namespace Homeward.Engine.Drawing.Rasters;
 
-/// <summary>One way of turning a sprite into pixels. A border scale of 0 stretches the sprite as a whole.</summary>
-internal readonly record struct RasterKey(Sprite Sprite, int Width, int Height, float BorderScale, SKColor Tint, bool IsGrey)
+/// <summary>
+/// One way of turning a sprite into pixels. A border scale of 0 stretches the sprite as a whole. With a turn, the pixels are those of
+/// the upright raster turned.
+/// </summary>
+internal readonly record struct RasterKey(Sprite Sprite, int Width, int Height, float BorderScale, SKColor Tint, bool IsGrey, Turn? Turn = null)
 {
     private const long MaxPixels = 12_000_000;
 
-    public long Pixels => (long)Width * Height;
+    public long Pixels => Turn is { } turn ? (long)turn.Width * turn.Height : (long)Width * Height;
 
     public bool IsWorthKeeping => Pixels <= MaxPixels;
 

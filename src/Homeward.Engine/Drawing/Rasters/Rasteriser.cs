@@ -16,7 +16,9 @@ internal static class Rasteriser
     }
 
     /// <summary>The raster of a key, its pixels still to be made.</summary>
-    public static Raster Plan(RasterKey key) => new(key.Width, key.Height, () => Make(key));
+    public static Raster Plan(RasterKey key) => key.Turn is { } turn
+        ? new(turn.Width, turn.Height, () => MakeTurned(key, turn))
+        : new(key.Width, key.Height, () => Make(key));
 
     public static SKImage FromVector(RasterKey key)
     {
@@ -70,17 +72,33 @@ internal static class Rasteriser
         return Redraw(uncoloured, key, (canvas, image, paint) => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
     }
 
+    // Turned from the upright raster rather than from the sprite, so that nothing moves when the turned pixels take over.
+    private static SKImage MakeTurned(RasterKey key, Turn turn)
+    {
+        var upright = RasterCache.Get(key with { Turn = null });
+        var matrix = turn.Matrix(upright.Size);
+        return upright.Use(image => Draw(turn.Width, turn.Height, SKColors.White, isGrey: false, (canvas, paint) =>
+        {
+            // As when it is resampled, only an opaque raster needs soft edges: the others have borders of their own.
+            paint.IsAntialias = image.AlphaType == SKAlphaType.Opaque;
+            canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+            canvas.DrawImage(image, 0, 0, Smooth, paint);
+        }));
+    }
+
     private static SKImage Redraw(Raster source, RasterKey key, Action<SKCanvas, SKImage, SKPaint> draw) =>
         source.Use(image => Draw(key, (canvas, paint) => draw(canvas, image, paint)));
 
     private static SKRect Bounds(RasterKey key) => SKRect.Create(key.Width, key.Height);
 
-    private static SKImage Draw(RasterKey key, Action<SKCanvas, SKPaint> draw)
+    private static SKImage Draw(RasterKey key, Action<SKCanvas, SKPaint> draw) => Draw(key.Width, key.Height, key.Tint, key.IsGrey, draw);
+
+    private static SKImage Draw(int width, int height, SKColor tint, bool isGrey, Action<SKCanvas, SKPaint> draw)
     {
-        var info = new SKImageInfo(key.Width, key.Height);
+        var info = new SKImageInfo(width, height);
         var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
-        using (var filter = Filter(key.Tint, key.IsGrey))
+        using (var filter = Filter(tint, isGrey))
         using (var paint = new SKPaint { ColorFilter = filter })
         {
             canvas.Clear();
