@@ -81,14 +81,16 @@ public sealed class Painter
     internal bool TryDrawTurned(Raster upright, in RasterKey key, Rect rect, float alpha, ref Steadiness<(Turn, Vector2)> placement)
     {
         var box = Box.Of(rect, toPixels).MeasuredAs(upright.Size);
-        if (box.IsUpright || !key.IsWorthKeeping)
+        if (box.IsUpright)
             return false;
 
+        // Turned, a raster can cover several times the pixels of the upright one.
         var turn = Turn.Of(box.ToPixels, upright.Size, out var origin);
-        if (!placement.Observe((turn, origin)) && !IsStill)
+        var turnedKey = key with { Turn = turn };
+        if ((!placement.Observe((turn, origin)) && !IsStill) || !turnedKey.IsWorthKeeping)
             return false;
 
-        var turned = RasterCache.Get(key with { Turn = turn });
+        var turned = RasterCache.Get(turnedKey);
         if (!CanDraw(turned))
             return false;
 
