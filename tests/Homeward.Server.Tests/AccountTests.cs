@@ -92,11 +92,30 @@ public sealed class AccountTests : ServerTest
     [InlineData("""{"authType":3,"firstName":"\ud800"}""")]
     [InlineData("""{"authType":3,"firstName":["Ann"]}""")]
     [InlineData("""{"authType":3,"firstName":"A name that goes on for rather more than forty letters"}""")]
+    [InlineData("""{"authType":3,"firstName":"\u200b\u200b\u200b","lastName":""}""")]
+    [InlineData("""{"authType":3,"firstName":"\u202e \u2069","lastName":"Lee"}""")]
+    [InlineData("""{"authType":3,"firstName":"   "}""")]
+    [InlineData("""{"authType":1,"uniqId":"ann","firstName":"\ufeff\u200d","lastName":"Lee"}""")]
     public async Task A_malformed_login_opens_no_account(string body)
     {
         var ann = Install();
         Assert.Equal(100, (await ann.Send(HttpMethod.Post, "user/login", body)).Code);
         Assert.True((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
+    }
+
+    [Theory]
+    [InlineData("\u202EAnn\u200B", "", "Ann")]
+    [InlineData("Ann", "\u2066\u200B\u2069", "Ann")]
+    [InlineData("Zo\u00EB", "\u674E \U0001F9A6\u00AD", "Zo\u00EB \u674E \U0001F9A6")]
+    [InlineData("\U0001F468\u200D\U0001F467", "", "\U0001F468\U0001F467")]
+    public async Task Others_read_a_players_name_without_its_invisible_characters(string firstName, string lastName, string shown)
+    {
+        var ann = Install();
+        var login = (await ann.Post("user/login", new { authType = 3, firstName, lastName })).Data;
+        ann.Id = (string)login["userId"]!;
+
+        Assert.Equal(shown, (string)login["name"]!);
+        Assert.Equal([shown], (await Install().Members(await ann.Found("Otters"))).Names);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Homeward.Server.Tests;
 
 /// <summary>The server starts whatever has become of its files.</summary>
@@ -5,9 +7,12 @@ public sealed class DamagedDatabaseTests : ServerTest
 {
     private const int PageSize = 4096;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("homeward-server");
+    private const string Notes = "CREATE TABLE notes (id INTEGER PRIMARY KEY, body TEXT NOT NULL); INSERT INTO notes (body) VALUES ('milk');";
 
-    protected override ServerOptions Options => base.Options with { DatabasePath = DatabasePath, LogError = _ => { } };
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("homeward-server");
+    private readonly List<string> logged = [];
+
+    protected override ServerOptions Options => base.Options with { DatabasePath = DatabasePath, LogError = logged.Add };
 
     private string DatabasePath => Path.Join(folder.FullName, "server.db");
 
@@ -48,5 +53,66 @@ public sealed class DamagedDatabaseTests : ServerTest
         await RestartServer(() => File.WriteAllText(DatabasePath + "-journal", new string('x', PageSize)));
 
         Assert.False((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
+    }
+
+    [Theory]
+    [InlineData("another program's tables", false, Notes)]
+    [InlineData("another program's tables of its own version 1", false, Notes + "PRAGMA user_version = 1;")]
+    [InlineData("an older shape of players, without teamId", false, """
+        CREATE TABLE players (id INTEGER PRIMARY KEY AUTOINCREMENT, identity TEXT NOT NULL UNIQUE, name TEXT NOT NULL);
+        INSERT INTO players (identity, name) VALUES ('guest:1', 'Old');
+        """)]
+    [InlineData("a newer version of this server's", true, "PRAGMA user_version = 2;")]
+    [InlineData("this server's tables and one more", true, Notes)]
+    public async Task A_file_of_tables_that_the_server_cannot_use_is_kept_aside_untouched(string what, bool isOwnFile, string sql)
+    {
+        var ann = await Guest("Ann", stars: 5);
+        byte[] unusable = [];
+
+        await RestartServer(() =>
+        {
+            if (!isOwnFile)
+                File.Delete(DatabasePath);
+            Run(DatabasePath, sql);
+            unusable = File.ReadAllBytes(DatabasePath);
+        });
+
+        Assert.True((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!, what);
+        Assert.Equal(unusable, await File.ReadAllBytesAsync(DatabasePath + ".unreadable"));
+        Assert.Contains("are not those of this server", Assert.Single(logged), StringComparison.Ordinal);
+        Assert.Equal(1, UserVersion());
+    }
+
+    [Fact]
+    public async Task A_file_written_before_the_tables_had_a_version_keeps_its_players()
+    {
+        var ann = await Guest("Ann", stars: 5);
+
+        await RestartServer(() => Run(DatabasePath, "PRAGMA user_version = 0;"));
+
+        Assert.False((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
+        Assert.Equal(5, (int)(await ann.Week())["user"]!["stars"]!);
+        Assert.Empty(logged);
+        Assert.False(File.Exists(DatabasePath + ".unreadable"));
+        Assert.Equal(1, UserVersion());
+    }
+
+    private static void Run(string path, string sql)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private long UserVersion()
+    {
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = DatabasePath, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ConnectionString);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA user_version";
+        return (long)command.ExecuteScalar()!;
     }
 }

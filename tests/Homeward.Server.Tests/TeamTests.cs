@@ -17,6 +17,44 @@ public sealed class TeamTests : ServerTest
         Assert.Equal(["Äpfel & O'Pears"], (await Install().Get("team/lists")).Names);
     }
 
+    [Theory]
+    [InlineData("\u200B\u200B\u200B")]
+    [InlineData("\u202E\u2066 \u2069\u00AD")]
+    [InlineData("\uFEFF\u200D\u2060\U000E0041")]
+    [InlineData("Ot\u200B\u200C")]
+    [InlineData("\u200B \u3000 ")]
+    public async Task A_name_left_without_enough_to_see_is_refused_as_an_empty_one_is(string name)
+    {
+        var ann = await Guest("Ann");
+
+        Assert.Equal((100, 100), ((await ann.Create("")).Code, (await ann.Create(name)).Code));
+        Assert.Empty((await Install().Get("team/lists")).List);
+    }
+
+    [Fact]
+    public async Task What_others_read_of_a_team_holds_no_invisible_characters()
+    {
+        var (ann, bob) = (await Guest("Ann"), await Guest("Bob"));
+        var create = new
+        {
+            name = "\u202EOtt\u200Bers \U0001F9A6",
+            description = "Sea\u00ADside\n\u2067otters\u2069",
+            type = 1,
+            levelLimit = 0,
+            userId = ann.Id,
+        };
+        var team = (int)(await ann.Post("team/create", create)).Data["teamId"]!;
+
+        Assert.Equal(["Otters \U0001F9A6"], (await bob.Get("team/search?keyword=ott")).Names);
+        Assert.Equal(112, (await bob.Create("OTT\u200DERS \U0001F9A6")).Code);
+        Assert.Equal("Seaside\notters", (string)(await bob.Members(team)).Data["teamInfo"]!["description"]!);
+
+        await ann.Post("team/update", create with { description = "\u202Edrawkcab" });
+        Assert.Equal("drawkcab", (string)(await bob.Members(team)).Data["teamInfo"]!["description"]!);
+        await (await Guest("Cat")).Found("\u00D8rn \u65E5\u672C");
+        Assert.Equal(["\u00D8rn \u65E5\u672C"], (await bob.Get("team/search?keyword=%C3%B8rn")).Names);
+    }
+
     [Fact]
     public async Task Joining_needs_an_open_team_with_room_and_enough_stars()
     {

@@ -36,8 +36,8 @@ internal static class LoginCalls
 
     private static string ReadName(Fields body)
     {
-        var first = body.Line("firstName", 1, MaxNameLength);
-        var last = body.Has("lastName") ? body.Line("lastName", 0, MaxNameLength) : "";
+        var first = body.ShownLine("firstName", 1, MaxNameLength);
+        var last = body.Has("lastName") ? body.ShownLine("lastName", 0, MaxNameLength) : "";
         return last.Length == 0 ? first : $"{first} {last}";
     }
 

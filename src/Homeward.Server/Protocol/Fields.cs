@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Unicode;
 
@@ -42,18 +43,40 @@ internal sealed class Fields(JsonElement values)
     }
 
     /// <summary>One line of text.</summary>
-    public string Line(string name, int minLength, int maxLength)
+    public string Line(string name, int minLength, int maxLength) => Line(name, Scalar(name), minLength, maxLength);
+
+    /// <summary>
+    /// One line that other players will read, without the invisible characters that could hide or reverse the text around it. Unless
+    /// it may be empty, something of it must be visible.
+    /// </summary>
+    public string ShownLine(string name, int minLength, int maxLength)
     {
-        var text = Text(name, maxLength);
-        return text.Length >= minLength && !text.Any(char.IsControl) ? text : throw Invalid(name);
+        var text = Line(name, Shown(Scalar(name)), minLength, maxLength);
+        return minLength == 0 || !string.IsNullOrWhiteSpace(text) ? text : throw Invalid(name);
     }
 
     /// <summary>Text that may be empty and may run over several lines.</summary>
-    public string Text(string name, int maxLength)
+    public string Text(string name, int maxLength) => Text(name, Scalar(name), maxLength);
+
+    /// <summary>Text that other players will read, without invisible characters; it may be empty and may run over several lines.</summary>
+    public string ShownText(string name, int maxLength) => Text(name, Shown(Scalar(name)), maxLength);
+
+    private static string Line(string name, string text, int minLength, int maxLength)
     {
-        var text = Scalar(name);
-        return text.Length <= maxLength && !text.Any(letter => char.IsControl(letter) && letter != '\n') ? text : throw Invalid(name);
+        text = Text(name, text, maxLength);
+        return text.Length >= minLength && !text.Any(char.IsControl) ? text : throw Invalid(name);
     }
+
+    private static string Text(string name, string text, int maxLength) =>
+        text.Length <= maxLength && !text.Any(letter => char.IsControl(letter) && letter != '\n') ? text : throw Invalid(name);
+
+    /// <summary>
+    /// Drops the format characters: zero-width spaces and joiners, direction marks, overrides and isolates, soft hyphens. A family
+    /// emoji falls apart into its members without its joiners, which reads no worse. Control characters are left for the checks to
+    /// refuse.
+    /// </summary>
+    private static string Shown(string text) =>
+        string.Concat(text.EnumerateRunes().Where(letter => Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format));
 
     private static Refusal Invalid(string name) => new(ErrorCode.BadRequest, $"'{name}' is missing or out of range");
 

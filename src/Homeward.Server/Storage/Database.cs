@@ -6,22 +6,31 @@ namespace Homeward.Server.Storage;
 /// <summary>The server's SQLite file. Calls take turns on its one connection.</summary>
 internal sealed class Database : IDisposable
 {
+    /// <summary>The shape of the tables, kept in the file's <c>user_version</c>; files written before it was kept have 0.</summary>
+    public const int SchemaVersion = 1;
+
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+
+    /// <summary>The tables and columns of <see cref="SchemaVersion"/>, as the schema creates them in an empty file.</summary>
+    private static readonly Lazy<string[]> OwnShape = new(ReadOwnShape);
 
     private readonly SqliteConnection connection;
     private readonly Lock turn = new();
 
     private Database(SqliteConnection connection) => this.connection = connection;
 
-    /// <summary>Opens or creates the file. A damaged one is kept under another name, and an empty one takes its place.</summary>
+    /// <summary>
+    /// Opens or creates the file. A damaged one, or one whose tables this server cannot use, is kept under another name, and an
+    /// empty one takes its place.
+    /// </summary>
     public static Database Open(string path, Action<string> logError)
     {
         try
         {
             return OpenChecked(path);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (Exception error) when (error is UnusableTables or SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
         {
             var aside = FreeNameBeside(path);
             File.Move(path, aside);
@@ -58,7 +67,20 @@ internal sealed class Database : IDisposable
             if (connection.ExecuteScalar<string>("PRAGMA quick_check(1)") is not "ok" and var finding)
                 throw new SqliteException(finding, Corrupt);
 
-            connection.Execute(ReadSchema());
+            using (var transaction = connection.BeginTransaction())
+            {
+                // Nothing is written into a file of other tables: it goes aside whole.
+                var version = connection.ExecuteScalar<int>("PRAGMA user_version", transaction: transaction);
+                var shape = ShapeOf(connection, transaction);
+                var isNew = version == 0 && shape.Length == 0;
+                var isOurs = version is 0 or SchemaVersion && shape.SequenceEqual(OwnShape.Value);
+                if (!isNew && !isOurs)
+                    throw new UnusableTables(version);
+
+                connection.Execute(ReadSchema(), transaction: transaction);
+                connection.Execute(FormattableString.Invariant($"PRAGMA user_version = {SchemaVersion}"), transaction: transaction);
+                transaction.Commit();
+            }
             return new Database(connection);
         }
         catch
@@ -66,6 +88,21 @@ internal sealed class Database : IDisposable
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>The tables of a file, each with its columns in order, and its views.</summary>
+    private static string[] ShapeOf(SqliteConnection connection, SqliteTransaction? transaction = null) => [.. connection.Query<string>("""
+        SELECT type || ' ' || name || CASE type WHEN 'table' THEN
+            ': ' || (SELECT GROUP_CONCAT(name, ', ') FROM (SELECT name FROM pragma_table_info(schema.name) ORDER BY cid)) ELSE '' END
+        FROM sqlite_schema AS schema WHERE type IN ('table', 'view') AND name NOT LIKE 'sqlite\_%' ESCAPE '\' ORDER BY name
+        """, transaction: transaction)];
+
+    private static string[] ReadOwnShape()
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = ServerOptions.InMemory }.ConnectionString);
+        connection.Open();
+        connection.Execute(ReadSchema());
+        return ShapeOf(connection);
     }
 
     private static string FreeNameBeside(string path) => Enumerable.Range(1, int.MaxValue)
@@ -77,4 +114,8 @@ internal sealed class Database : IDisposable
         using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!);
         return reader.ReadToEnd();
     }
+
+    /// <summary>A sound file that holds another program's tables, or those of another version of this server.</summary>
+    private sealed class UnusableTables(int version)
+        : Exception(FormattableString.Invariant($"its tables, of version {version}, are not those of this server"));
 }

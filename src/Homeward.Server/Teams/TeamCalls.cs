@@ -34,10 +34,9 @@ internal static class TeamCalls
     public static object Create(Call call)
     {
         var founder = call.Sender();
-        var name = call.Body.Line("name", MinNameLength, MaxNameLength);
+        var name = call.Body.ShownLine("name", MinNameLength, MaxNameLength);
         var team = WithSettings(call.Body, new Team { Name = name, LeaderId = founder.Id, FoundedAt = call.Now });
         var folded = Team.Fold(name);
-        Refusal.Unless(folded.Length > 0, ErrorCode.BadRequest, "the name is blank");
         Refusal.Unless(founder.TeamId is null, ErrorCode.AlreadyInTeam, "the player is in a team");
         var namesakes = call.Db.Get<int>("SELECT COUNT(*) FROM teams WHERE foldedName = @folded", new { folded });
         Refusal.Unless(namesakes == 0, ErrorCode.TeamNameTaken, "the name is taken");
@@ -79,7 +78,7 @@ internal static class TeamCalls
 
     private static Team WithSettings(Fields body, Team team) => team with
     {
-        Description = body.Text("description", MaxDescriptionLength),
+        Description = body.ShownText("description", MaxDescriptionLength),
         IsOpen = body.Number("type", max: 1) == 1,
         StarsToJoin = body.Number("levelLimit", max: MaxStarsToJoin),
     };
