@@ -32,7 +32,7 @@ internal static class TextCheck
     /// <summary>Reviewed places where smaller or cut text is meant, each with its reason.</summary>
     private static readonly Allowance[] Allowances =
     [
-        new("HomeMidSwipe", "Home/Pager/Pages/", "the pages are pictured halfway through a swipe, sliding past the screen's edges"),
+        new("HomeMidSwipe", "Home/Pager/Pages/", Fault.Clipped, "the pages are pictured halfway through a swipe, past the screen's edges"),
     ];
 
     /// <summary>What the current app draws now that breaks the rule and is not allowed, for the named screen.</summary>
@@ -98,7 +98,9 @@ internal static class TextCheck
     }
 
     private static bool IsAllowed(TextFinding finding, Allowance allowance) => allowance.Shot == finding.Shot
-        && (finding.Path.Contains(allowance.Label, StringComparison.Ordinal) || finding.Text == allowance.Label);
+        && (finding.Path.Contains(allowance.Label, StringComparison.Ordinal) || finding.Text == allowance.Label)
+        && (!finding.IsSmall || allowance.Excused.HasFlag(Fault.Small))
+        && (!finding.IsClipped || allowance.Excused.HasFlag(Fault.Clipped));
 
     private static Rect Intersect(Rect a, Rect b)
     {
@@ -111,8 +113,16 @@ internal static class TextCheck
     private static bool Holds(Rect outer, Rect inner) => Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min - new Vector2(Slack))
         && Vector2.LessThanOrEqualAll(inner.Max, outer.Max + new Vector2(Slack));
 
-    /// <summary>A place where the rule is knowingly broken: a shot, and a part of a label's path or its whole text.</summary>
-    private sealed record Allowance(string Shot, string Label, string Reason);
+    /// <summary>What is wrong with a text.</summary>
+    [Flags]
+    private enum Fault
+    {
+        Small = 1,
+        Clipped = 2,
+    }
+
+    /// <summary>A place where text is meant to break the rule: a shot, a part of a label's path or its text, and how.</summary>
+    private sealed record Allowance(string Shot, string Label, Fault Excused, string Reason);
 
     /// <summary>One drawn label that is too small, cut off, or both.</summary>
     public sealed record TextFinding(string Shot, string Path, string Text, float Height, bool IsSmall, bool IsClipped)
