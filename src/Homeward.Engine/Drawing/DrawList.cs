@@ -22,6 +22,32 @@ internal sealed class DrawList
     /// <summary>Lists what catches the pointer, with matrices into canvas units.</summary>
     public void CollectTargets() => Collect(Matrix3x2.Identity, pointer: true);
 
+    /// <summary>The topmost item that hides everything before it, or -1.</summary>
+    public int LastCover(Rect view)
+    {
+        var items = Items;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Alpha >= 1 && item.Graphic.IsOpaque && Covers(item.Graphic.Node.Rect, item.Matrix, view) && IsUnclipped(item.Clip, view))
+                return i;
+        }
+
+        return -1;
+    }
+
+    private bool IsUnclipped(int index, Rect view) => index == NoClip
+        || (Clips[index] is { CornerRadius: 0 } clip && Covers(clip.Rect, clip.Matrix, view) && IsUnclipped(clip.Outer, view));
+
+    private static bool Covers(Rect rect, in Matrix3x2 matrix, Rect view)
+    {
+        var bounds = rect.Transformed(matrix);
+        var slack = new Vector2(0.25f);
+        return matrix is { M12: 0, M21: 0 }
+            && Vector2.LessThanOrEqualAll(bounds.Min, view.Min + slack)
+            && Vector2.GreaterThanOrEqualAll(bounds.Max, view.Max - slack);
+    }
+
     private void Collect(in Matrix3x2 view, bool pointer)
     {
         items.Clear();

@@ -53,6 +53,16 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => FontSize * Layout.Shrink;
 
+    /// <summary>Whether the text fits the rectangle, having wrapped and shrunk as far as it may.</summary>
+    internal bool Fits => Layout.Fits;
+
+    /// <summary>The size of the smallest letter as laid out now, after shrinking and size tags.</summary>
+    internal float SmallestShownSize => Layout.Glyphs.Where(glyph => !glyph.IsSpace && !glyph.IsLineBreak)
+        .Select(glyph => glyph.Size * Layout.Shrink).DefaultIfEmpty(ShownFontSize).Min();
+
+    /// <summary>Where the laid-out lines lie, in the node's units.</summary>
+    internal Rect TextRect => ToLocal(Layout.Origin, Layout.Size);
+
     /// <summary>The text without its markup.</summary>
     public string PlainText => RichText ? string.Concat(Layout.Glyphs.Select(glyph => glyph.Character)) : Text;
 

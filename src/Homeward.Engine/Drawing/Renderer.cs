@@ -64,21 +64,12 @@ public sealed class Renderer
         }
     }
 
-    private static bool Covers(Rect rect, in Matrix3x2 matrix, Rect view)
-    {
-        var bounds = rect.Transformed(matrix);
-        var slack = new Vector2(0.25f);
-        return matrix is { M12: 0, M21: 0 }
-            && Vector2.LessThanOrEqualAll(bounds.Min, view.Min + slack)
-            && Vector2.GreaterThanOrEqualAll(bounds.Max, view.Max - slack);
-    }
-
     private void Record(int width, int height, bool isStill)
     {
         var view = Viewport(width, height);
         var scale = view.Width / Screen.Width;
         list.CollectVisible(Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(view.Center));
-        var cover = LastCover(view);
+        var cover = list.LastCover(view);
         var whole = new Vector2(width, height);
 
         recording.Begin(width, height);
@@ -92,23 +83,6 @@ public sealed class Renderer
 
         recording.Finish();
     }
-
-    /// <summary>The topmost item that hides everything before it, or -1.</summary>
-    private int LastCover(Rect view)
-    {
-        var items = list.Items;
-        for (var i = items.Length - 1; i >= 0; i--)
-        {
-            ref readonly var item = ref items[i];
-            if (item.Alpha >= 1 && item.Graphic.IsOpaque && Covers(item.Graphic.Node.Rect, item.Matrix, view) && IsUnclipped(item.Clip, view))
-                return i;
-        }
-
-        return -1;
-    }
-
-    private bool IsUnclipped(int index, Rect view) => index == DrawList.NoClip
-        || (list.Clips[index] is { CornerRadius: 0 } clip && Covers(clip.Rect, clip.Matrix, view) && IsUnclipped(clip.Outer, view));
 
     private void Paint(in DrawList.Item item)
     {

@@ -16,12 +16,13 @@ internal sealed class TextLayout
         Style = style;
         Glyphs = Markup.Parse(text, style.Font, style.Size, style.RichText);
         Break(style.Box.X);
-        while (!Fits() && style.Size * Shrink * ShrinkStep >= style.MinSize)
+        while (!FitsBox() && style.Size * Shrink * ShrinkStep >= style.MinSize)
         {
             Shrink *= ShrinkStep;
             Break(style.Box.X);
         }
 
+        Fits = FitsBox();
         if (style.EvenLines && lines.Count > 1 && !splitsWord)
             EvenOutLines();
     }
@@ -33,6 +34,9 @@ internal sealed class TextLayout
     public List<Glyph> Glyphs { get; }
 
     public IReadOnlyList<Line> Lines => lines;
+
+    /// <summary>Whether the text fits its box; if not, it was shrunk as far as it may and still spills over.</summary>
+    public bool Fits { get; }
 
     /// <summary>The factor by which all sizes were reduced to fit.</summary>
     public float Shrink { get; } = 1;
@@ -57,7 +61,7 @@ internal sealed class TextLayout
     }
 
     // Capitals leave room above and below, so a box as high as the font size holds one line.
-    private bool Fits() => !splitsWord
+    private bool FitsBox() => !splitsWord
         && (Style.Box.X <= 0 || Size.X <= Style.Box.X + 0.01f)
         && (Style.Box.Y <= 0 || Size.Y - lines[0].FontSize * (LineHeight - 1) <= Style.Box.Y + 0.01f);
 
