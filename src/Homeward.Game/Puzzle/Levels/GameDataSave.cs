@@ -8,7 +8,7 @@ public static class GameDataSave
 {
     public const string ChallengeLevelPath = "DataFile/Level_Challenge";
 
-    // A full board of 100 blocks and three pieces takes about 8 KB.
+    // A full board of 100 blocks and three pieces takes under 8 KB.
     private const long MaxSaveBytes = 1024 * 1024;
 
     /// <summary>The record being written or last read; none after a write.</summary>
