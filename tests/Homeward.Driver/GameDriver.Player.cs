@@ -22,7 +22,7 @@ partial class GameDriver
     /// <summary>The analytics events of all launches so far, oldest first.</summary>
     public List<AnalyticsEvent> Events =>
     [
-        .. (SafeFile.TryReadAllText(Path.Join(DataFolder, AnalyticsLog.FileName)) ?? "")
+        .. (SafeFile.TryReadAllText(Path.Join(DataFolder, AnalyticsLog.FileName), long.MaxValue) ?? "")
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(JsonTree.Parse)
             .Select(row => new AnalyticsEvent(row["name"].AsText, row["action"].AsText, row["label"].AsText, row["parameters"].AsText)),

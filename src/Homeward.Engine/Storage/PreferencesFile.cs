@@ -14,6 +14,10 @@ internal sealed class PreferencesFile
     private const string Texts = "texts";
     private const double SaveDelay = 1;
 
+    // Counters, switches and a few records, the largest of them lists from server replies of at most 4 MB each. A played file is a
+    // few kilobytes.
+    private const long MaxFileBytes = 64 * 1024 * 1024;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly App app = App.Current;
@@ -100,7 +104,7 @@ internal sealed class PreferencesFile
         if (!File.Exists(path))
             return;
 
-        var file = JsonTree.ParseOrMissing(SafeFile.TryReadAllText(path));
+        var file = JsonTree.ParseOrMissing(SafeFile.TryReadAllText(path, MaxFileBytes));
         if (!file.IsObject)
             SafeFile.SetAside(path);
 

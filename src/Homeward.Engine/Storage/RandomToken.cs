@@ -5,6 +5,9 @@ namespace Homeward.Engine.Storage;
 /// <summary>A random hexadecimal text that is drawn once and then kept in a file only the user can read.</summary>
 public sealed class RandomToken(string fileName, int length)
 {
+    // The game writes the token alone, of at most 64 characters; the rest leaves room for what an editor might add.
+    private const long MaxFileBytes = 4 * 1024;
+
     private readonly string path = Path.Join(App.Current.DataFolder, fileName);
     private string? token;
     private bool isStored;
@@ -22,7 +25,7 @@ public sealed class RandomToken(string fileName, int length)
 
     private string? Load()
     {
-        var stored = SafeFile.TryReadAllText(path)?.Trim();
+        var stored = SafeFile.TryReadAllText(path, MaxFileBytes)?.Trim();
         isStored = stored?.Length == length && stored.All(char.IsAsciiHexDigitLower);
         if (!isStored && File.Exists(path))
             SafeFile.SetAside(path);

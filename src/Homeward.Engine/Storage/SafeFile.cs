@@ -51,6 +51,10 @@ public static class SafeFile
     /// <summary>Renames a file that cannot be read, so that the next save doesn't destroy what might still be rescued.</summary>
     public static void SetAside(string path)
     {
+        // A reader may have set it aside already, on finding it too large.
+        if (!File.Exists(path))
+            return;
+
         var aside = path + AsideSuffix;
         for (var number = 2; Path.Exists(aside); number++)
             aside = FormattableString.Invariant($"{path}{AsideSuffix}-{number}");
@@ -66,12 +70,40 @@ public static class SafeFile
         }
     }
 
-    /// <summary>The text of an optional file; null when it is missing or cannot be opened.</summary>
-    public static string? TryReadAllText(string path)
+    /// <summary>
+    /// The bytes of a file; null when it is missing, or longer than <paramref name="ceiling"/>. Nothing the game writes comes near
+    /// its file's ceiling, so a longer file is damage: it is set aside unread, as reading it could take all the memory there is.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static byte[]? ReadAllBytes(string path, long ceiling)
+    {
+        using var stream = OpenWithin(path, ceiling);
+        if (stream is null)
+            return null;
+
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>The text of a file, as <see cref="ReadAllBytes"/> finds it, decoded as <see cref="File.ReadAllText(string)"/> does.</summary>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static string? ReadAllText(string path, long ceiling)
+    {
+        using var stream = OpenWithin(path, ceiling);
+        if (stream is null)
+            return null;
+
+        using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>The text of an optional file; null when it is missing, too long or cannot be opened.</summary>
+    public static string? TryReadAllText(string path, long ceiling)
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return ReadAllText(path, ceiling);
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -81,6 +113,28 @@ public static class SafeFile
 
     /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static FileStream? OpenWithin(string path, long ceiling)
+    {
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+
+        if (stream.Length <= ceiling)
+            return stream;
+
+        var length = stream.Length;
+        stream.Dispose();
+        Log.Warning(FormattableString.Invariant($"{path} holds {length} bytes, more than the game ever writes there ({ceiling})"));
+        SetAside(path);
+        return null;
+    }
 
     private static void WriteNew(string path, ReadOnlySpan<byte> bytes, bool ownerOnly)
     {

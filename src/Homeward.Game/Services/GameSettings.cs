@@ -5,12 +5,15 @@ public sealed class GameSettings
 {
     public const string FileName = "settings.json";
 
+    // The game never writes it; the settings written out in full take a few hundred bytes.
+    private const long MaxFileBytes = 1024 * 1024;
+
     private const int KeyConstantLength = 4;
     private const int MaxShift = 127;
 
     public GameSettings()
     {
-        var file = JsonTree.ParseOrMissing(SafeFile.TryReadAllText(Path.Combine(App.Current.DataFolder, FileName)));
+        var file = JsonTree.ParseOrMissing(SafeFile.TryReadAllText(Path.Combine(App.Current.DataFolder, FileName), MaxFileBytes));
         if (file["storeKeyConstant"].AsText is { Length: KeyConstantLength } constant && constant.All(char.IsAscii))
             StoreKeyConstant = constant;
         if (file["shiftConstant"].AsInt is > 0 and <= MaxShift and var shift)

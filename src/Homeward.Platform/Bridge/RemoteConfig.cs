@@ -8,6 +8,9 @@ public static class RemoteConfig
 {
     public const string FileName = "remote-config.json";
 
+    // Written by hand in place of a configuration service, whose replies would be at most 4 MB; a full file takes a few kilobytes.
+    private const long MaxFileBytes = 16 * 1024 * 1024;
+
     private static readonly (string Method, string Key)[] NamedValues =
     [
         ("getAdTestType", "ad_test_type"),
@@ -46,5 +49,5 @@ public static class RemoteConfig
     }
 
     private static JsonTree Section(string name) =>
-        JsonTree.ParseOrMissing(SafeFile.TryReadAllText(Path.Combine(App.Current.DataFolder, FileName)))[name];
+        JsonTree.ParseOrMissing(SafeFile.TryReadAllText(Path.Combine(App.Current.DataFolder, FileName), MaxFileBytes))[name];
 }

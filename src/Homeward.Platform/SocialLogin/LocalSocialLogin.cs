@@ -15,12 +15,15 @@ public sealed class LocalSocialLogin : ISocialLogin
 
     private const int MaxNameLength = 24;
 
+    // A name of at most 24 characters, of up to 4 bytes each.
+    private const long MaxFileBytes = 4 * 1024;
+
     private readonly App app = App.Current;
     private readonly string path = Path.Join(App.Current.DataFolder, FileName);
     private Action<bool>? onGameShown;
     private string profileName = "";
 
-    public LocalSocialLogin() => Become(SafeFile.TryReadAllText(path)?.Trim() ?? "");
+    public LocalSocialLogin() => Become(SafeFile.TryReadAllText(path, MaxFileBytes)?.Trim() ?? "");
 
     public bool IsInitialized { get; private set; }
 

@@ -36,7 +36,7 @@ public class PreferencesTests
         File.WriteAllText(path, content);
 
         Assert.Equal(count, Preferences.GetInt("count", 9));
-        Assert.Equal(isKeptAside ? content : null, SafeFile.TryReadAllText(path + ".unreadable"));
+        Assert.Equal(isKeptAside ? content : null, SafeFile.TryReadAllText(path + ".unreadable", long.MaxValue));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using Homeward.Driver.Playing;
 using Homeward.Engine.Audio;
 using Homeward.Engine.Storage;
@@ -162,6 +163,34 @@ public class GameCourseTests
         File.WriteAllText(GameDataSave.SavePath(GameModel.Ten), text);
 
         Assert.Null(GameDataSave.LoadSavedChallengeData(GameModel.Ten));
+    }
+
+    [Theory]
+    [InlineData("""{"Score":5,"AllBlock":[{"X":1""", false)]
+    [InlineData("\u0000\u0007\uFFFD garbage", false)]
+    [InlineData("""[{"Score":5,"AllBlock":[]}]""", false)]
+    [InlineData("""{"Score":5,"AllBlock":{"X":1,"Y":1}}""", false)]
+    [InlineData("""{"Score":5,"AllBlock":[{"X":1""", true)]
+    public void AnUnreadableSaveIsKeptAsideBeforeTheNextChallengeIsSaved(string text, bool inTheGuide)
+    {
+        var path = "";
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var setup = GameSetup.Challenge with
+        {
+            Prepare = () =>
+            {
+                path = GameDataSave.SavePath(GameModel.Ten);
+                File.WriteAllBytes(path, bytes);
+                Preferences.SetInt(MainGameController.NeedGuideKey, inTheGuide ? 1 : 0);
+            },
+        };
+        using var game = setup.Start().WaitForTray();
+
+        // The guide's boards don't read the save, but its pause saves its game just the same.
+        game.SetPaused(true);
+
+        Assert.Equal(bytes, File.ReadAllBytes(path + ".unreadable"));
+        Assert.NotNull(GameDataSave.LoadSavedChallengeData(GameModel.Ten));
     }
 
     [Fact]

@@ -20,6 +20,11 @@ public sealed class SaveSafetyTests : OnlineTest
     private const int Level = 30;
     private const string DeviceId = "device-id";
 
+    // As the files were found: larger than any the game writes, and than a whole read could hold in memory.
+    private const long HugeFileBytes = 1_500_000_000;
+
+    private static readonly HashSet<string> NeverRead = [AnalyticsLog.FileName, AnalyticsLog.OlderFileName, PretendStore.NoAdsFileName];
+
     private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
     {
         ["emptied"] = _ => [],
@@ -53,6 +58,40 @@ public sealed class SaveSafetyTests : OnlineTest
             else
                 game.WaitUntil(() => game.CanTap("TapScreen"));
 
+            game.Kill();
+        }
+    }
+
+    [Fact]
+    public void A_file_too_large_to_read_is_set_aside_and_the_start_goes_on()
+    {
+        var game = PlayerWithEveryFile().Quit();
+        var sound = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+
+        // Pictures are read only by the rows of a list; AvatarViewTests grows one.
+        foreach (var victim in sound.Keys.Where(path => !NeverRead.Contains(Path.GetFileName(path)) && Path.GetExtension(path) != ".png"))
+        {
+            foreach (var path in Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Except(sound.Keys))
+                File.Delete(path);
+            foreach (var (path, content) in sound)
+                File.WriteAllBytes(path, content);
+
+            // The plain store is read only where there is no encrypted one.
+            var name = Path.GetFileName(victim);
+            if (name == StoreFile.PlainName)
+                File.Delete(Path.Join(game.DataFolder, StoreFile.EncryptedName));
+            Grow(victim, HugeFileBytes);
+
+            var expected = name is StoreFile.EncryptedName or StoreFile.PlainName or DeviceId ? 1 : Level;
+            Assert.Equal((name, expected), (name, game.Restart().Step(2).Account.LevelOrder));
+            game.Do(ReadFilesThatNoScreenReads);
+            if (expected == Level)
+                game.WaitForScene("Home").OpenGame(GameModeType.Challenge).Step(2);
+            else
+                game.WaitUntil(() => game.CanTap("TapScreen"));
+            game.Do(() => Reg.PlatformAPI.GetHttpHeader());
+
+            Assert.Equal((name, HugeFileBytes), (name, new FileInfo(victim + ".unreadable").Length));
             game.Kill();
         }
     }
@@ -106,6 +145,13 @@ public sealed class SaveSafetyTests : OnlineTest
         game.Account.AddBills(3);
 
         Assert.Equal(65, game.Restart().Coins);
+    }
+
+    // A sparse file: it takes no room on the disk, and no read is short.
+    private static void Grow(string path, long length)
+    {
+        using var file = new FileStream(path, FileMode.Create);
+        file.SetLength(length);
     }
 
     // A folder in the temporary file's place fails the write for any user, on any system.

@@ -53,6 +53,21 @@ public sealed class AvatarViewTests : IDisposable
     }
 
     [Fact]
+    public void A_file_too_large_to_read_is_set_aside_and_the_picture_downloaded_again()
+    {
+        var file = Path.Join(game.DataFolder, EngineUtil.Md5Sum(Fox) + ".png");
+        using (var sparse = File.Create(file))
+            sparse.SetLength(1_500_000_000);
+
+        var view = Show(Fox);
+        game.Step(2);
+
+        Assert.NotSame(Placeholder, view.Picture);
+        Assert.Equal(1_500_000_000, new FileInfo(file + ".unreadable").Length);
+        Assert.NotNull(Sprite.FromBytes(File.ReadAllBytes(file)));
+    }
+
+    [Fact]
     public void A_late_download_does_not_paint_a_row_that_now_shows_somebody_else()
     {
         server.Latency = 1;

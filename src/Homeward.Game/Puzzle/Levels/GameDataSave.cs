@@ -8,6 +8,9 @@ public static class GameDataSave
 {
     public const string ChallengeLevelPath = "DataFile/Level_Challenge";
 
+    // A full board of 100 blocks and three pieces takes under 8 KB.
+    private const long MaxSaveBytes = 1024 * 1024;
+
     /// <summary>The record being written or last read; none after a write.</summary>
     public static ChallengeLevelData? ChallengeLevelData { get => Shared.Record; private set => Shared.Record = value; }
 
@@ -31,6 +34,7 @@ public static class GameDataSave
 
     public static void WriteData(GameModel model)
     {
+        ReadSave(model);
         SafeFile.TryWriteAllText(SavePath(model), JsonSerializer.Serialize(ChallengeLevelData));
         ChallengeLevelData = null;
     }
@@ -38,15 +42,17 @@ public static class GameDataSave
     /// <summary>Empties the save file, if there is one.</summary>
     public static void DataClear(GameModel model)
     {
+        ReadSave(model);
         if (File.Exists(SavePath(model)))
             SafeFile.TryWriteAllText(SavePath(model), "");
     }
 
     /// <summary>The saved game; none when there is no save or it could not be played.</summary>
-    public static ChallengeLevelData? LoadSavedChallengeData(GameModel model) => ReadBoard(SafeFile.TryReadAllText(SavePath(model)), model);
+    public static ChallengeLevelData? LoadSavedChallengeData(GameModel model) =>
+        ReadSave(model) is { } record ? ChallengeLevelData = record : null;
 
     public static ChallengeLevelData? LoadGuideLevel(int id, GameModel model) =>
-        ReadBoard(Content.ReadText(Invariant($"ChallengeGuide/{model}/guide_{id}")), model);
+        ReadBoard(Content.ReadText(Invariant($"ChallengeGuide/{model}/guide_{id}")), model) is { } record ? ChallengeLevelData = record : null;
 
     public static MainGameLevelData? LoadMainGameLevelData(int level) => ParseLevel(Content.ReadText(LevelPath(level)));
 
@@ -67,6 +73,17 @@ public static class GameDataSave
 
     private static void KeepTail<T>(List<T> read, List<T> defaults) => read.AddRange(defaults.Skip(read.Count));
 
+    // Writers read it first as well: a save that holds something other than a board is set aside, so that no save destroys it.
+    private static ChallengeLevelData? ReadSave(GameModel model)
+    {
+        var path = SavePath(model);
+        var text = SafeFile.TryReadAllText(path, MaxSaveBytes);
+        var record = ReadBoard(text, model);
+        if (record is null && !string.IsNullOrEmpty(text))
+            SafeFile.SetAside(path);
+        return record;
+    }
+
     private static ChallengeLevelData? ReadBoard(string? text, GameModel model)
     {
         if (string.IsNullOrEmpty(text))
@@ -75,7 +92,7 @@ public static class GameDataSave
         try
         {
             var record = FileUtils.ParseToObject<ChallengeLevelData>(text);
-            return record.IsPlayable(BoardMetrics.Of(model).Size) ? ChallengeLevelData = record : null;
+            return record.IsPlayable(BoardMetrics.Of(model).Size) ? record : null;
         }
         catch (JsonException error)
         {

@@ -11,12 +11,16 @@ public sealed class SimpleCache : Singleton<SimpleCache>
     public const string CACHE_FILE_DIC = DIR + "/dic";
     public const int MAX_CACHE_FILE = 1000;
 
+    // A reply is at most 4 MB, as the transport takes no more; the index holds about 50 bytes for each of its 1000 entries.
+    private const long MaxReplyFileBytes = 16 * 1024 * 1024;
+    private const long MaxIndexFileBytes = 4 * 1024 * 1024;
+
     // From cache key to expiry time.
     private readonly Dictionary<string, long> cacheFileDic = [];
 
     public SimpleCache()
     {
-        foreach (var (key, expiry) in JsonTree.ParseOrMissing(SafeFile.TryReadAllText(IndexPath))["caches"].Members)
+        foreach (var (key, expiry) in JsonTree.ParseOrMissing(SafeFile.TryReadAllText(IndexPath, MaxIndexFileBytes))["caches"].Members)
             cacheFileDic[key] = expiry.AsLong;
     }
 
@@ -30,7 +34,7 @@ public sealed class SimpleCache : Singleton<SimpleCache>
             return null;
         }
 
-        var text = SafeFile.TryReadAllText(PathOf(key));
+        var text = SafeFile.TryReadAllText(PathOf(key), MaxReplyFileBytes);
         Log.Info(text);
         return text;
     }

@@ -5,6 +5,9 @@ namespace Homeward.Game.Services.Storage;
 /// <summary>Record files in the data folder: JSON that names the record's type, so that a foreign file is noticed.</summary>
 public static class CacheUtil
 {
+    // The records are the player model's last few levels and the bonus words found, a few kilobytes at most.
+    public const long MaxFileBytes = 16 * 1024 * 1024;
+
     public static string GetPath(string fileName) => Path.Combine(App.Current.DataFolder, fileName);
 
     /// <summary>Writes the record; a failure is ignored and leaves the previous file as it was.</summary>
@@ -29,7 +32,7 @@ public static class CacheUtil
         var path = GetPath(fileName);
         try
         {
-            return FileUtils.LoadObjectToFile<Envelope<T>>(path) switch
+            return FileUtils.LoadObjectToFile<Envelope<T>>(path, MaxFileBytes) switch
             {
                 null => null,
                 { Record: { } record } envelope when envelope.Type == typeof(T).Name => record,

@@ -19,8 +19,9 @@ public static class FileUtils
     public static T ParseToObject<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Compact) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
-    public static T? LoadObjectToFile<T>(string path) where T : class =>
-        File.Exists(path) ? ParseToObject<T>(File.ReadAllText(path)) : null;
+    /// <summary>The record; none when the file is missing, or longer than <paramref name="ceiling"/> and so set aside.</summary>
+    public static T? LoadObjectToFile<T>(string path, long ceiling) where T : class =>
+        SafeFile.ReadAllText(path, ceiling) is { } text ? ParseToObject<T>(text) : null;
 
     public static string ParseToJson<T>(T record) => JsonSerializer.Serialize(record, Compact);
 

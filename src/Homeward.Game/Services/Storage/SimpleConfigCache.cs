@@ -7,6 +7,9 @@ public sealed class SimpleConfigCache : Singleton<SimpleConfigCache>
 {
     private const string Folder = "LevelConfig";
 
+    // Configuration texts come from server replies, of at most 4 MB.
+    private const long MaxFileBytes = 16 * 1024 * 1024;
+
     public void SaveCache(string key, string? text)
     {
         if (!string.IsNullOrEmpty(text))
@@ -17,13 +20,13 @@ public sealed class SimpleConfigCache : Singleton<SimpleConfigCache>
 
     public string? ReadCache(string key)
     {
-        var text = SafeFile.TryReadAllText(PathOf(key));
+        var text = SafeFile.TryReadAllText(PathOf(key), MaxFileBytes);
         if (text is not null)
             Log.Info(text);
         return text;
     }
 
-    public T? ReadCache<T>(string key) where T : class => FileUtils.LoadObjectToFile<T>(PathOf(key));
+    public T? ReadCache<T>(string key) where T : class => FileUtils.LoadObjectToFile<T>(PathOf(key), MaxFileBytes);
 
     // Join, not Combine: Base64 can begin with a slash, which must not make the path absolute.
     private static string PathOf(string key) =>

@@ -8,6 +8,10 @@ internal sealed class StoreFile
     public const string PlainName = "$@QMA#TIKX$";
     public const string EncryptedName = "$P#2-SD@#arvv$";
 
+    // The table holds a few hundred small values and two lists from server replies, each reply at most 4 MB; escaping can double
+    // a list and the cipher's Base64 adds a third. A played store is a few kilobytes.
+    public const long MaxFileBytes = 64 * 1024 * 1024;
+
     private const int DeviceIdPartLength = 4;
 
     private readonly string plainPath = Path.Combine(App.Current.DataFolder, PlainName);
@@ -78,7 +82,7 @@ internal sealed class StoreFile
         if (!File.Exists(path))
             return null;
 
-        if (SafeFile.TryReadAllText(path) is { } content && decode(content) is { } text)
+        if (SafeFile.TryReadAllText(path, MaxFileBytes) is { } content && decode(content) is { } text)
         {
             var entries = StoreFormat.Read(text);
             if (entries.Count > 0 || text.Length == 0)

@@ -5,6 +5,10 @@ namespace Homeward.Game.Social.Avatars;
 /// <summary>Shows a player's picture in the image of its node: from memory, from the data folder or from the network.</summary>
 public sealed class AvatarView(Sprite placeholder) : Component
 {
+    // A download that is a PNG is kept as it came, at most 4 MB; any other picture is kept as a PNG of at most 16 million pixels,
+    // which even for noise takes little more than 4 bytes a pixel.
+    private const long MaxFileBytes = 128 * 1024 * 1024;
+
     private string wantedUrl = "";
     private bool isLoaded;
 
@@ -42,7 +46,7 @@ public sealed class AvatarView(Sprite placeholder) : Component
     {
         try
         {
-            return File.Exists(FileOf(key)) ? Sprite.FromBytes(File.ReadAllBytes(FileOf(key))) : null;
+            return SafeFile.ReadAllBytes(FileOf(key), MaxFileBytes) is { } bytes ? Sprite.FromBytes(bytes) : null;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

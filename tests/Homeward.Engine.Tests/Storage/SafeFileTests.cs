@@ -1,0 +1,37 @@
+using System.Text;
+using Homeward.Engine.Storage;
+
+namespace Homeward.Engine.Tests.Storage;
+
+/// <summary>Reading within a ceiling: a file longer than the game could have written is set aside unread.</summary>
+public class SafeFileTests
+{
+    [Theory]
+    [InlineData("abc", 3, "abc")]
+    [InlineData("abc", 2, null)]
+    [InlineData("", 0, "")]
+    [InlineData("\uFEFFabc", 6, "abc")]
+    [InlineData("\uFEFFabc", 5, null)]
+    public void Only_a_file_within_its_ceiling_is_read(string content, long ceiling, string? expected)
+    {
+        using var game = GameDriver.Bare();
+        var path = Path.Join(game.DataFolder, "file");
+        var bytes = Encoding.UTF8.GetBytes(content);
+        File.WriteAllBytes(path, bytes);
+
+        Assert.Equal(expected, SafeFile.TryReadAllText(path, ceiling));
+        Assert.Equal(expected is null ? null : bytes, File.Exists(path) ? File.ReadAllBytes(path) : null);
+        Assert.Equal(expected is null ? bytes : null, File.Exists(path + ".unreadable") ? File.ReadAllBytes(path + ".unreadable") : null);
+    }
+
+    [Fact]
+    public void A_missing_file_reads_as_none_and_nothing_is_set_aside()
+    {
+        using var game = GameDriver.Bare();
+        var path = Path.Join(game.DataFolder, "folder", "file");
+
+        Assert.Null(SafeFile.TryReadAllText(path, 1));
+        Assert.Null(SafeFile.ReadAllBytes(path, 1));
+        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder, "*.unreadable*", SearchOption.AllDirectories));
+    }
+}
