@@ -12,7 +12,7 @@ internal static class DataFolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"the data folder {folder} is in use by another copy of the game");
+            throw new StartException($"the data folder {folder} is in use by another copy of the game", showsBox: true);
         }
     }
 
@@ -25,7 +25,7 @@ internal static class DataFolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"the data folder {folder} cannot be written");
+            throw new StartException($"the data folder {folder} cannot be written", showsBox: true);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homeward.Desktop.Windowing;
 
 namespace Homeward.Desktop.Tests;
@@ -58,5 +59,30 @@ public sealed class StartTests : IDisposable
         Assert.Equal($"the data folder {underAFile} cannot be written", unwritable.Message);
         Assert.Equal(["running.lock", "save"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
         Assert.Equal("kept", File.ReadAllText(save));
+    }
+
+    [Theory]
+    [InlineData("--data-dir {0}", "the data folder {0} is in use by another copy of the game", true)]
+    [InlineData("--data-dir {0}/save/data", "the data folder {0}/save/data cannot be written", true)]
+    [InlineData("--data-dir {0} --size 10x10", "--size takes WIDTHxHEIGHT, each from 100 to 8192, not \"10x10\"", false)]
+    [InlineData("--data-dir {0}/other", null, false)]
+    public void ARefusalIsOneLineAndExitCode1AndABoxWhenAPlayerFromAMenuCanMeetIt(string line, string? refusal, bool isBoxed)
+    {
+        File.WriteAllText(Path.Join(folder, "save"), "kept");
+        var message = refusal is null ? null : string.Format(CultureInfo.InvariantCulture, refusal, folder);
+        var (output, errors, boxes) = (new StringWriter(), new StringWriter(), new List<string>());
+
+        // The host takes the data folder as it starts; what comes after it needs a display.
+        var launcher = new Launcher(options => DataFolderLock.Take(options.DataFolder).Dispose(), boxes.Add, output, errors);
+        using (DataFolderLock.Take(folder))
+        {
+            var code = launcher.Run(string.Format(CultureInfo.InvariantCulture, line, folder).Split(' '));
+
+            Assert.Equal(message is null ? 0 : 1, code);
+        }
+
+        Assert.Equal(message is null ? "" : $"homeward: {message}{Environment.NewLine}", errors.ToString());
+        Assert.Equal(isBoxed ? [message!] : [], boxes);
+        Assert.Equal("", output.ToString());
     }
 }

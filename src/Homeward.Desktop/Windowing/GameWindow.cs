@@ -139,7 +139,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var handle = SDL_CreateWindow(Title, width, height, Flags);
         return handle is null
-            ? throw new StartException($"the window cannot be opened: {SDL_GetError()}")
+            ? throw new StartException($"the window cannot be opened: {SDL_GetError()}", showsBox: true)
             : new GameWindow(handle, new CpuSurface(handle));
     }
 

@@ -5,6 +5,7 @@ using Homeward.Game.Core;
 using Homeward.Game.Core.Navigation;
 using Homeward.Game.Services.Login;
 using Homeward.Game.Services.Sync;
+using Homeward.Game.Shell.Settings;
 using Homeward.Game.Social;
 using Homeward.Game.Social.Calls;
 using Homeward.Platform.SocialLogin;
@@ -176,6 +177,45 @@ public sealed class LoginTests : OnlineTest
         game.Do(Game.Core.Dialogs.Dialog.CloseAllDialogs).WaitUntilGone<LoadingPanel>().Wait(3);
 
         Assert.Equal(260, game.Coins);
+    }
+
+    // The back key is the way out: the busy panel covers the dialog's own buttons. The dialog's slide away takes a moment.
+    [Theory]
+    [InlineData("Connect", ServerCondition.Up)]
+    [InlineData("Connect", ServerCondition.Silent)]
+    [InlineData("Settings", ServerCondition.Up)]
+    [InlineData("Top 100!", ServerCondition.Up)]
+    public void Closing_the_login_dialog_gives_the_screen_back_while_the_login_goes_on(string dialog, ServerCondition condition)
+    {
+        var game = Install();
+        (Server.Condition, Server.Latency) = (condition, 5);
+        if (dialog == "Top 100!")
+            game.Do(() => LoginFBGuideDialog.ShowDialog(new LoginFBGuideDialogContext())).WaitFor(dialog);
+        else
+            game.Tap(dialog);
+        game.Tap("Login").EnterProfile("Ann").WaitFor<LoadingPanel>();
+
+        game.Back();
+
+        Assert.False(game.Shows<LoadingPanel>());
+        Assert.True(game.Wait(0.5f).CanTap("Shop"));
+        game.Tap("Settings").WaitFor<SettingDialog>();
+        game.Back().Wait(1);
+        Assert.False(LoginHelper.IsLoggedIn());
+
+        if (condition == ServerCondition.Up)
+        {
+            game.WaitUntil(() => game.Coins == 260);
+            Assert.True(LoginHelper.IsFormalLoggedIn());
+            Assert.Contains(new AnalyticsEvent("rank", "login_success"), game.Events);
+        }
+        else
+        {
+            game.WaitFor(FailureToast);
+            Assert.Equal((false, 60), (LoginHelper.IsLoggedIn(), game.Coins));
+        }
+
+        Assert.False(game.Shows<LoadingPanel>());
     }
 
     [Fact]

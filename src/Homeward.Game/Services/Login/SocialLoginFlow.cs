@@ -31,6 +31,11 @@ internal sealed class SocialLoginFlow(Component screen)
         };
         login.Login(AuthType.Facebook, isShowLoading: true);
         Reg.PlatformAPI.ReportEvent(Category, "login", "");
+
+        // The busy panel covers the dialog that asked, and goes with it: a player who leaves the dialog gets the screen back,
+        // however long the server takes. A dialog already on its way out, as the name dialog is, leaves the panel to the request.
+        if (screen.Node.GetInParents<Dialog>() is { IsClosing: false } dialog)
+            login.After(Wait.Until(() => dialog is not { IsAlive: true, IsClosing: false }), login.StopShowingLoading);
     }
 
     private static void AnnounceSuccess(UserInfo user)

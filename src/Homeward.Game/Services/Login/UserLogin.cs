@@ -39,6 +39,13 @@ public sealed class UserLogin : Component
         return false;
     }
 
+    /// <summary>Lets the screen go: the login runs on and reports as before, but no longer holds the busy panel.</summary>
+    public void StopShowingLoading()
+    {
+        isShowLoading = false;
+        ReleaseLoadingPanel();
+    }
+
     protected override void OnDestroyed() => ReleaseLoadingPanel();
 
     private static void ReportSocialStep(string step) => Reg.PlatformAPI.ReportEvent("user", "fb_login", step);
