@@ -4,8 +4,11 @@ using Homeward.Game.Core.Dialogs;
 using Homeward.Game.Core.Events;
 using Homeward.Game.Core.Navigation;
 using Homeward.Game.Core.Ui;
+using Homeward.Game.Pictures.Bars;
 using Homeward.Game.Rewards;
+using Homeward.Game.Services.Login;
 using Homeward.Game.Shell.Flights;
+using Homeward.Game.Social.Growth;
 using static Homeward.Game.Tests.Shell.HomeDriving;
 
 namespace Homeward.Game.Tests.Shell;
@@ -13,6 +16,8 @@ namespace Homeward.Game.Tests.Shell;
 /// <summary>The home screen's entries, lock and arriving rewards.</summary>
 public class HomeTests
 {
+    private const float ReadableSize = 34;
+
     [Theory]
     [InlineData(4, false, false)]
     [InlineData(5, true, false)]
@@ -97,6 +102,31 @@ public class HomeTests
         Game.Shell.Toasts.TipController.instance.ShowTip("second");
         Assert.True(game.Wait(1.4f).Shows("second") && !game.Shows("first") && game.CanTap("Rank"));
         Assert.False(game.Wait(0.4f).Shows("second"));
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("Robin", true)]
+    [InlineData("Test Player", true)]
+    [InlineData("Bartholomew Fitzwilliam-Smythe", false)]
+    public void The_medals_tag_shows_the_name_readably_and_clear_of_the_ring(string? name, bool fitsUnshrunk)
+    {
+        var save = Save.At(level: 10, coins: 100);
+        if (name is not null)
+            save = save.With(() => LoginHelper.SaveUserInfo(new UserInfo { Name = name, AuthType = AuthType.Guest }));
+        using var game = GameDriver.Start(save).AtHome();
+
+        var medals = game.Find<AchievementGroup>()!.Node;
+        var tag = medals.Find("NameTag")!;
+        var label = tag.GetInChildren<Label>()!;
+        var (tagBounds, labelBounds) = (tag.WorldBounds, label.Node.WorldBounds);
+        Assert.Equal(name ?? "Login", label.Text);
+        Assert.True(tagBounds.Min.Y >= medals.Find("Plate")!.WorldBounds.Max.Y, "the tag lies on the ring");
+        Assert.True(tagBounds.Max.Y <= game.Find<BuildProgress>()!.Node.Find("ChapterIcon")!.WorldBounds.Min.Y, "the tag meets the book");
+        Assert.True(tagBounds.Max.X <= Screen.Width / 2 / Screen.UnitsPerWorld, "the tag runs off the screen");
+        Assert.True(labelBounds.Min.X >= tagBounds.Min.X && labelBounds.Max.X <= tagBounds.Max.X, "the name sticks out of its tag");
+        Assert.True(label.TextSize.X <= label.Node.Size.X && label.TextSize.Y <= label.Node.Size.Y, "the name overflows its box");
+        Assert.Equal(fitsUnshrunk, label.ShownFontSize * label.Node.WorldScale.Y >= ReadableSize);
     }
 
     private static void Collect(params RewardItem[] items) =>

@@ -7,6 +7,7 @@ using Homeward.Game.Services.Login;
 using Homeward.Game.Services.Storage;
 using Homeward.Game.Social.Leagues;
 using Homeward.Game.Social.Ranking;
+using SkiaSharp;
 
 namespace Homeward.Game.Tests.Social;
 
@@ -16,6 +17,13 @@ public sealed class RankingPageTests : LeagueTest
     private List<string> Bar => TextsOf(Page.GetInChildren<RankingListLandArea>()!);
 
     private int MyPlace => Rows.FindIndex(row => row.isMe) + 1;
+
+    // Under the bar of the league picker: the row of the player's marker and the frame's lower edge.
+    private const float RoomUnderTheRoad = 170;
+    private const float FrameEdge = 40;
+
+    // The hint fades in and out, so at its strongest it should read as clearly as body text must.
+    private const double LegibleContrast = 7;
 
     [Fact]
     public void A_visitor_joins_by_nickname_and_a_won_level_moves_them_up()
@@ -157,6 +165,42 @@ public sealed class RankingPageTests : LeagueTest
         Assert.Equal((1, "Silver League"), (Rows[0].ItemView.Scale.X, Page.GetInChildren<LeagueTitle>()!.Node.GetInChildren<Label>()!.Text));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_picker_ends_soon_under_its_road_whether_or_not_the_player_is_in_view(int playersLeague)
+    {
+        Game.LogInAsGuest("Ann");
+        AnswerWeekWith(new { user = Entry("me", 3, league: playersLeague), lists = Lists("a", "b", "c") });
+        Game.Tap("Rank").Wait(1).Tap("Silver").Wait(1).Tap("ChooseLeague").Wait(1);
+
+        var picker = Game.Find<ChooseLeagueDialog>()!.Node;
+        var panel = picker.Find("Panel")!.WorldBounds;
+        var road = picker.FindDescendant("ProgressBar")!.WorldBounds;
+        var you = picker.FindDescendant("Mark")!.GetInChildren<Label>()!.Node.WorldBounds;
+        var hint = picker.GetAllInChildren<Label>().Single(label => label.Text.StartsWith("Swipe", StringComparison.Ordinal)).Node.WorldBounds;
+        Assert.InRange((road.Min.Y - panel.Min.Y) * Screen.UnitsPerWorld, 0, RoomUnderTheRoad);
+        Assert.True(you.Min.Y > panel.Min.Y + FrameEdge / Screen.UnitsPerWorld, "the marker runs into the frame");
+        Assert.True(hint.Min.Y >= picker.FindDescendant("Silver")!.WorldBounds.Max.Y, "the hint lies on the leagues");
+    }
+
+    [Fact]
+    public void The_rules_end_with_a_hint_in_ink_that_stands_out_from_the_paper()
+    {
+        Game.Tap("Rank").Wait(1).Tap("LeagueHelp").Wait(1);
+
+        var hint = Game.Find<LeagueHelpDialog>()!.Node.GetAllInChildren<Label>().Single(label => label.Text == "Tap to continue");
+        using var frame = Game.Capture(1);
+        using var pixels = SKBitmap.FromImage(frame);
+        var box = hint.Node.WorldBounds;
+        var paper = Enumerable.Range((int)Screen.ToPixel(box.Min).X, (int)(box.Width * Screen.UnitsPerWorld))
+            .SelectMany(x => Enumerable.Range(Screen.Height - (int)Screen.ToPixel(box.Max).Y, (int)(box.Height * Screen.UnitsPerWorld))
+                .Select(y => pixels.GetPixel(x, y)))
+            .Max(pixel => Luminance(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f));
+        var ink = Luminance(hint.Color.R, hint.Color.G, hint.Color.B);
+        Assert.True((paper + 0.05) / (ink + 0.05) >= LegibleContrast, $"contrast {(paper + 0.05) / (ink + 0.05):0.0}");
+    }
+
     [Fact]
     public void A_guest_in_the_list_is_invited_once_and_the_bar_shows_only_in_their_league()
     {
@@ -246,6 +290,13 @@ public sealed class RankingPageTests : LeagueTest
         Content.Replace(GameDataSave.LevelPath(Level), FileUtils.ParseToJson(QuickWin.Level(Level).Data));
         Game.Do(() => PictureSave.Put(stage: 1, missing: 50)).OpenGame(GameModeType.Levels).WaitForTray().Win();
         Game.WaitUntil(() => Server.CountOf("level/dataUpload") == 2).Restart().WaitForScene("Home");
+    }
+
+    /// <summary>The relative luminance of a colour of the screen, for the contrast between two.</summary>
+    private static double Luminance(float r, float g, float b)
+    {
+        static double Linear(float c) => c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+        return 0.2126 * Linear(r) + 0.7152 * Linear(g) + 0.0722 * Linear(b);
     }
 
     private void AssertNumberedInOrder() =>

@@ -1,6 +1,7 @@
 using Homeward.Game.Core.Events;
 using Homeward.Game.Core.Ui;
 using Homeward.Game.Rewards;
+using Homeward.Game.Services.Login;
 
 namespace Homeward.Tools.Screens;
 
@@ -12,6 +13,12 @@ internal static class HomeScreens
 
     [Shot]
     private static GameDriver HomeOfANewPlayer() => Traveller.Home(level: 2, coins: 64);
+
+    [Shot]
+    private static GameDriver HomeOfALoggedInPlayer() => GameDriver
+        .Start(Traveller.At(level: 34, coins: 1260).With(() =>
+            LoginHelper.SaveUserInfo(new UserInfo { Name = "Robin Hale", AuthType = AuthType.Guest })))
+        .WaitForScene("Home").Wait(1);
 
     [Shot]
     private static GameDriver HomeMidSwipe() => Home().Press(new Vector2(800, 800)).MoveTo(new Vector2(350, 800), 10);

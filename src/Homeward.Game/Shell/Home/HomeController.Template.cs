@@ -14,7 +14,9 @@ namespace Homeward.Game.Shell.Home;
 partial class HomeController
 {
     private const float SideX = 424;
-    private const float FirstEntryY = 470;
+
+    // Low enough that the name tag over the first entry on the right has room beneath the picture bar.
+    private const float FirstEntryY = 454;
     private const float EntryPitch = 255;
     private const float SlideDistance = 640;
 

@@ -5,6 +5,15 @@ namespace Homeward.Game.Social.Growth;
 /// <summary>The home screen's way to the profile and its medals. A tag on it shows the player's name, or invites a login.</summary>
 public sealed class AchievementGroup(Label label) : Component
 {
+    // The tag sits above the round plate, clear of its rim, and keeps its right end when a long name widens it.
+    private const float TagHeight = 64;
+    private const float NarrowestTag = 196;
+    private const float WidestTag = 300;
+    private const float TagRight = 104;
+    private const float TagY = 144;
+    private const float LabelWidth = 124;
+    private const float LabelHeight = 46;
+
     private static readonly Vector2 NamePosition = new(-84, 5);
     private static readonly Vector2 LoginPosition = new(-72, 5);
 
@@ -13,9 +22,10 @@ public sealed class AchievementGroup(Label label) : Component
 
     public static Node Build(Action onClick)
     {
-        var tag = Kit.Image("button-blue-small", 196, 70).Named("NameTag").At(0, 118).With(new HitArea()).With(
-            Kit.Icon("icon-person", 36).At(Anchor.Left, 32, 6),
-            Kit.Text("", TextStyle.Light, 34).Sized(124, 46).Anchored(LabelAnchor, LabelAnchor).Bind(out Label label));
+        var tag = Kit.Image("button-blue-small", NarrowestTag, TagHeight).Named("NameTag").Pivoted(Anchor.Right).At(TagRight, TagY)
+            .With(new HitArea()).With(
+                Kit.Icon("icon-person", 36).At(Anchor.Left, 32, 6),
+                Kit.Text("", TextStyle.Light, 34).Sized(LabelWidth, LabelHeight).Anchored(LabelAnchor, LabelAnchor).Bind(out Label label));
         return HomeEntry.Build("Medals", "medal", onClick).With(tag).With(new AchievementGroup(label));
     }
 
@@ -34,6 +44,15 @@ public sealed class AchievementGroup(Label label) : Component
 
     private void OnUserChanged(AppEvent evt) => ShowName();
 
-    private void ShowName() => (label.Text, label.Node.AnchoredPosition) =
-        LoginHelper.GetLoginUserInfo() is { } user ? (user.Name, NamePosition) : ("Login", LoginPosition);
+    private void ShowName()
+    {
+        (label.Text, var position) = LoginHelper.GetLoginUserInfo() is { } user ? (user.Name, NamePosition) : ("Login", LoginPosition);
+
+        // A name that does not fit the narrowest tag widens it to the left, as far as there is room; a longer one shrinks.
+        label.Node.Size = label.Node.Size with { X = 0 };
+        var extra = Math.Clamp(label.TextSize.X - LabelWidth, 0, WidestTag - NarrowestTag);
+        label.Node.Parent!.Size = new Vector2(NarrowestTag + extra, TagHeight);
+        label.Node.Size = new Vector2(LabelWidth + extra, LabelHeight);
+        label.Node.AnchoredPosition = position - new Vector2(extra / 2, 0);
+    }
 }

@@ -3,7 +3,9 @@ namespace Homeward.Game.Social.Leagues;
 partial class ChooseLeagueDialog
 {
     private const float ViewWidth = 920;
-    private const float ViewHeight = 620;
+    private const float ViewHeight = 600;
+    private const float ViewY = -69;
+    private const float DialogHeight = 810;
     private const float BarWidth = 1500;
     private const float FirstStopX = 170;
     private const float BarY = -140;
@@ -21,16 +23,18 @@ partial class ChooseLeagueDialog
                 .. League.All.Select(Post),
                 Kit.ProgressBar(BarWidth).At(0, BarY).Bind(out progress),
                 .. League.All.Select(Stop),
-                Marker().At(0, BarY - 100).Bind(out mark),
+                Marker().At(0, BarY - 70).Bind(out mark),
             ]).At(Anchor.Left, FirstStopX - PlaceOf(League.Lowest), 0);
 
         // There is room for the last league to come to where the first one starts.
         var sheet = new Node("Sheet", road).Sized(PlaceOf(League.Count) - PlaceOf(League.Lowest) + ViewWidth, ViewHeight);
         sheet.Pivoted(Anchor.Left).At(Anchor.Left, 0, 0).Bind(out content);
-        return Kit.Dialog(this, new DialogFrame("Leagues", 900) { Width = 1020 },
-            new Node("View", sheet).Sized(ViewWidth, ViewHeight).At(0, 10)
-                .With(new Mask(), new ScrollView { Content = sheet, Horizontal = true, Vertical = false }),
-            Kit.Caption("Swipe, and tap a league to see its ranking", 36).Sized(860, 52).At(0, -345));
+        // The hint goes above the road, so that nothing but the player's marker is left under the bar, and the marker is
+        // often scrolled out of view.
+        return Kit.Dialog(this, new DialogFrame("Leagues", DialogHeight) { Width = 1020 },
+            Kit.Caption("Swipe, and tap a league to see its ranking", 36).Sized(860, 52).At(0, 259),
+            new Node("View", sheet).Sized(ViewWidth, ViewHeight).At(0, ViewY)
+                .With(new Mask(), new ScrollView { Content = sheet, Horizontal = true, Vertical = false }));
     }
 
     private Node Post(int league) => Kit.Image("Art/Leagues/post-off").At(PlaceOf(league), BarY + 44).Bind(out lines[league - 1]);
@@ -41,7 +45,8 @@ partial class ChooseLeagueDialog
             Kit.Icon("tick", 84).At(96, 140).Bind(out hooks[league - 1]))
         .Named(League.GetLeagueName(league)).At(PlaceOf(league), 108).Pressable(() => OnLeagueClicked(league)).Bind(out icons[league - 1]);
 
+    // The arrow points up at the player's league, with the word beside it to keep the row low.
     private static Node Marker() => Kit.Group("Mark",
-        Kit.Icon("Art/Leagues/arrow-up", 64).At(0, 34),
-        Kit.Label("You", 42).Sized(160, 56).At(0, -26));
+        Kit.Icon("Art/Leagues/arrow-up", 60),
+        Kit.Label("You", 42).AlignLeft().Sized(110, 56).At(90, -2));
 }

@@ -47,7 +47,7 @@ public sealed class LeagueHelpDialog : Dialog
                     Rule("Art/Leagues/arrow-up", $"Collect {League.StarsToRise} stars in a week to move up a league."),
                     Rule("Art/Leagues/arrow-down", "You drop back a league with fewer stars than these:")).At(0, 165),
                 Kit.Row(10, League.All.Select(Threshold)).At(0, -330),
-                Kit.Caption("Tap to continue", 44).At(0, -520).Bind(out tapToContinue))
+                Kit.Label("Tap to continue", 44).At(0, -520).Bind(out tapToContinue))
             .With(anywhere);
     }
 }

@@ -9,6 +9,9 @@ partial class RankingListItem
     private const string MyBackground = "panel-row-green";
     private const string LastWinnerBackground = "panel-row-gold";
 
+    // The second line of a row, under the name, at the size of the row's other small figures or a little above.
+    private const float TotalSize = 40;
+
     public static Node Build() => new RankingListItem().Layout();
 
     private Node Layout()
@@ -23,8 +26,8 @@ partial class RankingListItem
                 Kit.Twinkles(Width, Height, playsAtOnce: false).Hidden().Bind(out lastWinnerParticle),
                 Kit.Label("", 44).Named("Name").AlignLeft().Sized(390, 62).At(-10, 36).Bind(out nameText),
                 Kit.Group("AllStars",
-                    Kit.Caption("Total").AlignLeft().Sized(100, 48).At(-155, 0),
-                    Kit.Caption("").AlignLeft().Sized(130, 48).At(-48, 0).Bind(out levelsText)).At(0, -28).Bind(out allStars),
+                    Kit.Caption("Total", TotalSize).AlignLeft().Sized(112, 54).At(-149, 0),
+                    Kit.Caption("", TotalSize).AlignLeft().Sized(140, 54).At(-22, 0).Bind(out levelsText)).At(0, -30).Bind(out allStars),
                 Kit.Icon("Art/Leagues/arrow-up", 46).At(62, -28).Bind(out rankChangeImage),
                 Kit.Label("", 36).Named("Change").AlignLeft().Sized(90, 50).At(134, -28).Bind(out rankChangeText),
                 Kit.Group("Prize",
