@@ -1,9 +1,11 @@
 using Homeward.Driver.Playing;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
+using Homeward.Game.Core.Navigation;
 using Homeward.Game.Gameplay.Victory;
 using Homeward.Game.Pictures;
 using Homeward.Game.Rewards.Ads;
+using Homeward.Game.Rewards.Shop;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Services.Storage;
 using Homeward.Platform.Ads;
@@ -44,6 +46,26 @@ public class LevelCompleteTests
         game.Tap("Continue").WaitUntil(() => Stage.SceneName == "Home");
 
         Assert.Equal(QuickWin.Stars - missing, TolmPictureManager.Instance.StarsAppending);
+    }
+
+    [Theory]
+    [InlineData(160, "Next")]
+    [InlineData(2, "Continue")]
+    public void TheCoinCounterStaysWholeUntilTheNextSceneShowsItsOwn(int missing, string button)
+    {
+        using var game = Won(24, missing);
+        var bar = game.WaitFor<LevelCompleteDialog>().Node.GetInChildren<BuyCoinsBar>()!;
+        var shades = new List<float>();
+
+        game.Wait(1.6f).Tap(button).WaitUntil(() => SceneNavigator.IsInTransition).WaitUntil(() =>
+        {
+            if (bar.Node is { IsAlive: true, IsActiveInTree: true })
+                shades.Add(GroupAlpha(bar.Node));
+            return !SceneNavigator.IsInTransition;
+        });
+
+        Assert.NotEmpty(shades);
+        Assert.All(shades, alpha => Assert.Equal(1, alpha));
     }
 
     [Fact]
@@ -150,6 +172,9 @@ public class LevelCompleteTests
 
         Assert.Equal(uploads, server.CountOf("level/dataUpload"));
     }
+
+    private static float GroupAlpha(Node? node) =>
+        node is null ? 1 : (node.Get<AlphaGroup>() is { Enabled: true } group ? group.Alpha : 1) * GroupAlpha(node.Parent);
 
     private static GameDriver Won(int level, int missing) =>
         (QuickWin.Level(level) with { Prepare = () => PictureSave.Put(stage: 1, missing) }).Start().Win();

@@ -1,6 +1,7 @@
 using Homeward.Driver.Playing;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
+using Homeward.Game.Gameplay;
 using Homeward.Game.Gameplay.Dialogs;
 using Homeward.Game.Gameplay.Hud;
 using Homeward.Game.Rewards.Daily;
@@ -10,6 +11,8 @@ namespace Homeward.Game.Tests.Rewards;
 /// <summary>The daily race: its lock, its clock and its prize.</summary>
 public sealed class DailyChallengeTests
 {
+    private const string TickedCalendar = "calendar";
+
     private static int SecondsLeft => GameCountDown.Instance.totalTime;
 
     [Fact]
@@ -32,6 +35,26 @@ public sealed class DailyChallengeTests
         Assert.Contains(new AnalyticsEvent("daily", "False", "2_0_90"), game.Events);
         game.Wait(0.5f).Tap("Box 1").Wait(3).Back().WaitForScene("Home");
         Assert.Equal(coins, game.Coins);
+    }
+
+    [Theory]
+    [InlineData("entry", "Win to open one of the boxes!", true)]
+    [InlineData("win", "Choose your reward box", true)]
+    [InlineData("time up", "Time up", false)]
+    [InlineData("out of moves", "Out of moves", false)]
+    public void OnlyAChallengeWonOrStillToPlayShowsTheTickedCalendar(string outcome, string text, bool ticked)
+    {
+        using var game = outcome == "entry" ? GameDriver.Start(Save.At(level: 7)).WaitFor("Mission").Wait(1) : GameSetup.Daily.Start();
+        if (outcome == "entry")
+            game.Tap<DailyHomeEntry>();
+        else if (outcome == "win")
+            game.SetTray(1, 1, 1).Do(() => game.Puzzle.woodBuilder.AddScore(199)).DropPiece(0, row: 0, column: 0);
+        else if (outcome == "out of moves")
+            game.WaitForTray().Do(() => MainGameController.Current.GameEnd());
+
+        var heading = game.WaitFor(text, seconds: 95).Find<DailyChallengeDialog>()!.Node.FindDescendant("Heading")!;
+        var calendar = heading.GetInChildren<Image>()!.Sprite!.Name;
+        Assert.Equal(ticked, calendar == TickedCalendar);
     }
 
     [Fact]

@@ -36,5 +36,11 @@ partial class LevelCompleteDialog
     private void ShowScenery() => scenery.TweenFade(1, SceneryFadeSeconds).WithDelay(SceneryDelay);
 
     /// <summary>The screen closes before the transition has covered it, and the spent board should not show in between.</summary>
-    private void LeaveSceneryStanding() => scenery.Node.SetParent(Node.Parent);
+    private void LeaveSceneryStanding()
+    {
+        // The coin counter stays too, whole. Faded with the closing screen, its parts show through each other, and it
+        // looks like two counters sliding over one another.
+        buyCoinsBar.Node.SetParent(scenery.Node);
+        scenery.Node.SetParent(Node.Parent);
+    }
 }

@@ -5,8 +5,10 @@ namespace Homeward.Game.Rewards.Daily;
 partial class DailyChallengeDialog
 {
     private const float BoxPitch = 250;
+    private const string MissedCalendar = "Art/Daily/calendar-missed";
 
     private Label goal = null!;
+    private Image calendar = null!;
     private Node heading = null!;
     private Node cheer = null!;
     private Node purse = null!;
@@ -15,7 +17,7 @@ partial class DailyChallengeDialog
     [Template(DialogUtil.TemplateFolder + nameof(DailyChallengeDialog))]
     private Node Layout() => Kit.Dialog(this, new DialogFrame("Daily Challenge", 1040) { OnClose = GoHome },
         Kit.Group("Heading",
-            Kit.Icon("calendar", 160).At(-290, 0),
+            Kit.Icon("calendar", 160).At(-290, 0).Bind(out calendar),
             Kit.Label("", 50).Sized(560, 130).At(90, 0).Named("Goal").Bind(out goal)).At(0, 285).Bind(out heading),
         Kit.Panel(PanelStyle.Inset, 780, 320).At(0, 10),
         Box(0),
@@ -53,6 +55,9 @@ partial class DailyChallengeDialog
     {
         var target = DailyChallengeManager.Instance.GOAL;
         goal.Text = IsResult ? $"Score {dialogContext.score} / {target}" : DailyChallengeGoalDialog.GoalText;
+
+        // The ticked day is for a challenge won or still to play; after a loss the day stays open.
+        calendar.Sprite = Kit.Art(IsResult && !dialogContext.isWin ? MissedCalendar : "calendar");
         homeBtn.SetActive(IsResult && !dialogContext.isWin);
         cheer.SetActive(dialogContext.isWin);
         purse.SetActive(dialogContext.isWin);

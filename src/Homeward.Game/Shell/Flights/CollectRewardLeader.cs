@@ -1,4 +1,5 @@
 using Homeward.Game.Shell.Home;
+using Homeward.Game.Shell.Tabs;
 
 namespace Homeward.Game.Shell.Flights;
 
@@ -47,10 +48,23 @@ public sealed partial class CollectRewardLeader(HomeController homeController, N
     /// <returns>The seconds until the next reward may follow.</returns>
     private float FlyCoins(int count)
     {
+        // The pages that hide the top bar show it while the coins fly, so that they land in a counter the player sees.
+        var tabs = count > 0 ? Node.GetInParents<TabBarController>() : null;
         if (count > 0)
+        {
             CoinCollectionText.Create().PlayAnimation(count, CoinSource);
+            tabs?.HoldNavBar();
+        }
 
-        var landing = new CoinCallBack { onAny = buyCoinsBar.Reply, onComplete = OnCoinsLanded };
+        var landing = new CoinCallBack
+        {
+            onAny = buyCoinsBar.Reply,
+            onComplete = () =>
+            {
+                tabs?.ReleaseNavBar();
+                OnCoinsLanded();
+            },
+        };
         CoinCollectionAnim.Show2(count, CoinSource, coinTarget.Position, landing, isMute: false);
         return PauseAfterCoins;
     }

@@ -16,6 +16,7 @@ public sealed partial class TabBarController : Component
 
     private readonly ShopStayTimer shopStay = new();
     private TabPage?[] tabPages = [];
+    private int coinFlights;
 
     public required PagedScrollRect pagedScrollRect { get; init; }
 
@@ -45,6 +46,20 @@ public sealed partial class TabBarController : Component
 
     public void Init() { }
 
+    /// <summary>Keeps the top bar in sight while coins fly to its counter, also on the pages that hide it.</summary>
+    public void HoldNavBar()
+    {
+        if (coinFlights++ == 0)
+            FadeNavBar(selectedIndex);
+    }
+
+    /// <summary>Lets the top bar follow the page again once the coins of a flight have landed.</summary>
+    public void ReleaseNavBar()
+    {
+        if (coinFlights > 0 && --coinFlights == 0)
+            FadeNavBar(selectedIndex);
+    }
+
     public void OnAutoSelectPage(int pageIndex)
     {
         if (pageIndex != selectedIndex)
@@ -72,6 +87,13 @@ public sealed partial class TabBarController : Component
     {
         foreach (var (type, listener) in Listeners())
             Reg.EventDispatcher.RemoveEventListener(type, listener);
+    }
+
+    private void FadeNavBar(int pageIndex)
+    {
+        var shown = pageIndex <= HomeTabs.Home || coinFlights > 0;
+        FadeBar(navBarBgGroup, shown);
+        FadeBar(navBarGroup, shown);
     }
 
     private static void FadeBar(AlphaGroup bar, bool shown)
@@ -120,8 +142,7 @@ public sealed partial class TabBarController : Component
         if (pageIndex == selectedIndex)
             return;
 
-        FadeBar(navBarBgGroup, pageIndex <= HomeTabs.Home);
-        FadeBar(navBarGroup, pageIndex <= HomeTabs.Home);
+        FadeNavBar(pageIndex);
 
         var previous = tabPages.ElementAtOrDefault(selectedIndex);
         previous?.PageDidUnselect();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Events;
 using Homeward.Game.Rewards.Shop;
@@ -86,6 +87,21 @@ public sealed class TeamPageTests : IDisposable
 
         bob.Tap("HomeTab").WaitFor("700");
         Assert.Equal(700, bob.Find<BuyCoinsBar>()!.numCoins);
+    }
+
+    [Fact]
+    public void The_join_reward_lands_in_a_coin_counter_shown_on_the_team_page_while_the_coins_fly()
+    {
+        using var ann = Founder();
+        using var bob = Player("Bob").OpenPage();
+        var bar = Stage.FindAll<BuyCoinsBar>(includeInactive: true).Single();
+        Assert.False(bob.Shows("600"));
+
+        bob.JoinFirstListed().WaitUntil(() => bar.numCoins is > 600 and < 700, what: "the first coins to land");
+        Assert.True(bob.Shows(bar.numCoins.ToString(CultureInfo.InvariantCulture)));
+
+        bob.WaitUntil(() => bar.numCoins == 700, what: "the last coin").Wait(1);
+        Assert.False(bob.Shows("700"));
     }
 
     [Fact]
