@@ -95,6 +95,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("""{"authType":3,"firstName":"\u200b\u200b\u200b","lastName":""}""")]
     [InlineData("""{"authType":3,"firstName":"\u202e \u2069","lastName":"Lee"}""")]
     [InlineData("""{"authType":3,"firstName":"   "}""")]
+    [InlineData("""{"authType":3,"firstName":"\u3164\u3164","lastName":"\uffa0"}""")]
     [InlineData("""{"authType":1,"uniqId":"ann","firstName":"\ufeff\u200d","lastName":"Lee"}""")]
     public async Task A_malformed_login_opens_no_account(string body)
     {
@@ -108,6 +109,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("Ann", "\u2066\u200B\u2069", "Ann")]
     [InlineData("Zo\u00EB", "\u674E \U0001F9A6\u00AD", "Zo\u00EB \u674E \U0001F9A6")]
     [InlineData("\U0001F468\u200D\U0001F467", "", "\U0001F468\U0001F467")]
+    [InlineData("\u3164Ann\u3164", "\uFFA0", "Ann")]
     public async Task Others_read_a_players_name_without_its_invisible_characters(string firstName, string lastName, string shown)
     {
         var ann = Install();

@@ -23,6 +23,8 @@ public sealed class TeamTests : ServerTest
     [InlineData("\uFEFF\u200D\u2060\U000E0041")]
     [InlineData("Ot\u200B\u200C")]
     [InlineData("\u200B \u3000 ")]
+    [InlineData("\u3164\u3164\u3164")]
+    [InlineData("\uFFA0\u115F\u1160\u3164")]
     public async Task A_name_left_without_enough_to_see_is_refused_as_an_empty_one_is(string name)
     {
         var ann = await Guest("Ann");

@@ -71,12 +71,15 @@ internal sealed class Fields(JsonElement values)
         text.Length <= maxLength && !text.Any(letter => char.IsControl(letter) && letter != '\n') ? text : throw Invalid(name);
 
     /// <summary>
-    /// Drops the format characters: zero-width spaces and joiners, direction marks, overrides and isolates, soft hyphens. A family
-    /// emoji falls apart into its members without its joiners, which reads no worse. Control characters are left for the checks to
-    /// refuse.
+    /// Drops the format characters (zero-width spaces and joiners, direction marks, overrides and isolates, soft hyphens) and the
+    /// Hangul fillers. A family emoji falls apart into its members without its joiners, which reads no worse. Control characters
+    /// are left for the checks to refuse.
     /// </summary>
-    private static string Shown(string text) =>
-        string.Concat(text.EnumerateRunes().Where(letter => Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format));
+    private static string Shown(string text) => string.Concat(text.EnumerateRunes()
+        .Where(letter => Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format && !IsFiller(letter)));
+
+    // The Hangul fillers count as letters, yet are drawn as nothing: a name of them alone would pass for a visible one.
+    private static bool IsFiller(Rune letter) => letter.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0;
 
     private static Refusal Invalid(string name) => new(ErrorCode.BadRequest, $"'{name}' is missing or out of range");
 
