@@ -88,7 +88,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("""{"authType":2,"firstName":"Ann"}""")]
     [InlineData("""{"authType":1,"firstName":"Ann"}""")]
     [InlineData("""{"authType":3,"firstName":""}""")]
-    [InlineData("""{"authType":3,"firstName":"A\u0000"}""")]
+    [InlineData("""{"authType":3,"firstName":"\u0000\n\t"}""")]
     [InlineData("""{"authType":3,"firstName":"\ud800"}""")]
     [InlineData("""{"authType":3,"firstName":["Ann"]}""")]
     [InlineData("""{"authType":3,"firstName":"A name that goes on for rather more than forty letters"}""")]
@@ -110,6 +110,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("Zo\u00EB", "\u674E \U0001F9A6\u00AD", "Zo\u00EB \u674E \U0001F9A6")]
     [InlineData("\U0001F468\u200D\U0001F467", "", "\U0001F468\U0001F467")]
     [InlineData("\u3164Ann\u3164", "\uFFA0", "Ann")]
+    [InlineData("A\u0000nn\t", "\u001B", "Ann")]
     public async Task Others_read_a_players_name_without_its_invisible_characters(string firstName, string lastName, string shown)
     {
         var ann = Install();

@@ -25,6 +25,7 @@ public sealed class TeamTests : ServerTest
     [InlineData("\u200B \u3000 ")]
     [InlineData("\u3164\u3164\u3164")]
     [InlineData("\uFFA0\u115F\u1160\u3164")]
+    [InlineData("\u0007\t\u001B\u007F")]
     public async Task A_name_left_without_enough_to_see_is_refused_as_an_empty_one_is(string name)
     {
         var ann = await Guest("Ann");
@@ -39,8 +40,8 @@ public sealed class TeamTests : ServerTest
         var (ann, bob) = (await Guest("Ann"), await Guest("Bob"));
         var create = new
         {
-            name = "\u202EOtt\u200Bers \U0001F9A6",
-            description = "Sea\u00ADside\n\u2067otters\u2069",
+            name = "\u202EOtt\u200Bers\u0007 \U0001F9A6",
+            description = "Sea\u00ADside\r\n\u2067ot\tters\u2069\u0000",
             type = 1,
             levelLimit = 0,
             userId = ann.Id,

@@ -51,7 +51,7 @@ internal sealed class Fields(JsonElement values)
     /// </summary>
     public string ShownLine(string name, int minLength, int maxLength)
     {
-        var text = Line(name, Shown(Scalar(name)), minLength, maxLength);
+        var text = Line(name, Shown(Scalar(name), keepsLineBreaks: false), minLength, maxLength);
         return minLength == 0 || !string.IsNullOrWhiteSpace(text) ? text : throw Invalid(name);
     }
 
@@ -59,7 +59,7 @@ internal sealed class Fields(JsonElement values)
     public string Text(string name, int maxLength) => Text(name, Scalar(name), maxLength);
 
     /// <summary>Text that other players will read, without invisible characters; it may be empty and may run over several lines.</summary>
-    public string ShownText(string name, int maxLength) => Text(name, Shown(Scalar(name)), maxLength);
+    public string ShownText(string name, int maxLength) => Text(name, Shown(Scalar(name), keepsLineBreaks: true), maxLength);
 
     private static string Line(string name, string text, int minLength, int maxLength)
     {
@@ -71,12 +71,15 @@ internal sealed class Fields(JsonElement values)
         text.Length <= maxLength && !text.Any(letter => char.IsControl(letter) && letter != '\n') ? text : throw Invalid(name);
 
     /// <summary>
-    /// Drops the format characters (zero-width spaces and joiners, direction marks, overrides and isolates, soft hyphens) and the
-    /// Hangul fillers. A family emoji falls apart into its members without its joiners, which reads no worse. Control characters
-    /// are left for the checks to refuse.
+    /// Drops the control characters but, where the text may run over several lines, its line breaks; the format characters
+    /// (zero-width spaces and joiners, direction marks, overrides and isolates, soft hyphens); and the Hangul fillers. A family
+    /// emoji falls apart into its members without its joiners, which reads no worse.
     /// </summary>
-    private static string Shown(string text) => string.Concat(text.EnumerateRunes()
-        .Where(letter => Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format && !IsFiller(letter)));
+    private static string Shown(string text, bool keepsLineBreaks) => string.Concat(text.EnumerateRunes()
+        .Where(letter => (keepsLineBreaks && letter.Value == '\n') || !IsInvisible(letter)));
+
+    private static bool IsInvisible(Rune letter) =>
+        Rune.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format || IsFiller(letter);
 
     // The Hangul fillers count as letters, yet are drawn as nothing: a name of them alone would pass for a visible one.
     private static bool IsFiller(Rune letter) => letter.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0;
