@@ -50,14 +50,7 @@ public sealed class SaveSafetyTests : OnlineTest
                 File.WriteAllBytes(path, path == victim ? Damages[damage](bytes) : content);
 
             var name = Path.GetFileName(victim);
-            var expected = name is StoreFile.EncryptedName or DeviceId ? 1 : Level;
-            Assert.Equal((name, expected), (name, game.Restart().Step(2).Account.LevelOrder));
-            game.Do(ReadFilesThatNoScreenReads);
-            if (expected == Level)
-                game.WaitForScene("Home").OpenGame(GameModeType.Challenge).Step(2);
-            else
-                game.WaitUntil(() => game.CanTap("TapScreen"));
-
+            RestartsAndPlaysOn(game, name, name is StoreFile.EncryptedName or DeviceId ? 1 : Level);
             game.Kill();
         }
     }
@@ -82,13 +75,7 @@ public sealed class SaveSafetyTests : OnlineTest
                 File.Delete(Path.Join(game.DataFolder, StoreFile.EncryptedName));
             Grow(victim, HugeFileBytes);
 
-            var expected = name is StoreFile.EncryptedName or StoreFile.PlainName or DeviceId ? 1 : Level;
-            Assert.Equal((name, expected), (name, game.Restart().Step(2).Account.LevelOrder));
-            game.Do(ReadFilesThatNoScreenReads);
-            if (expected == Level)
-                game.WaitForScene("Home").OpenGame(GameModeType.Challenge).Step(2);
-            else
-                game.WaitUntil(() => game.CanTap("TapScreen"));
+            RestartsAndPlaysOn(game, name, name is StoreFile.EncryptedName or StoreFile.PlainName or DeviceId ? 1 : Level);
             game.Do(() => Reg.PlatformAPI.GetHttpHeader());
 
             Assert.Equal((name, HugeFileBytes), (name, new FileInfo(victim + ".unreadable").Length));
@@ -148,6 +135,17 @@ public sealed class SaveSafetyTests : OnlineTest
     }
 
     // A sparse file: it takes no room on the disk, and no read is short.
+    // A player who lost the store starts afresh at the story; any other loss keeps the level, and Home and a Challenge open.
+    private static void RestartsAndPlaysOn(GameDriver game, string damagedFile, int expectedLevel)
+    {
+        Assert.Equal((damagedFile, expectedLevel), (damagedFile, game.Restart().Step(2).Account.LevelOrder));
+        game.Do(ReadFilesThatNoScreenReads);
+        if (expectedLevel == Level)
+            game.WaitForScene("Home").OpenGame(GameModeType.Challenge).Step(2);
+        else
+            game.WaitUntil(() => game.CanTap("TapScreen"));
+    }
+
     private static void Grow(string path, long length)
     {
         using var file = new FileStream(path, FileMode.Create);
