@@ -76,6 +76,20 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheShopDialogsCounterCoversNoRowEvenWithTheFreeHintsNotice()
+    {
+        using var game = Home().Do(() => IapStrategy.RecordPropFreeExpireLevel(100)).Tap("BuyCoins");
+        var dialog = game.WaitFor<BuyCoinsDialog>().Node;
+        game.Wait(1);
+
+        var shelf = dialog.GetInChildren<ShopShelf>()!.Node.WorldBounds;
+        var counter = dialog.FindDescendant("counter")!.WorldBounds;
+
+        Assert.True(game.Shows("Treasure Hoard"));
+        Assert.True(shelf.Min.Y >= counter.Max.Y - 0.01f, $"the rows reach {shelf.Min.Y}, into the counter at {counter.Max.Y}");
+    }
+
+    [Fact]
     public void NoAdsLeavesEveryShelfAndIsRestoredAtTheNextStart()
     {
         using var game = Home().Tap("Shop").Tap("BuyCoins");
