@@ -72,6 +72,8 @@ public class PreferencesTests
         if (occasion != "pause")
             game.SetPaused(true);
 
+        // The first file must be in place before its way is blocked, or the obstacle meets that write's own temporary file.
+        Scope.Get<SaveWriter>().Wait();
         var obstacle = Directory.CreateDirectory(path + ".tmp");
         Preferences.SetInt("count", 2);
         Preferences.Save();
