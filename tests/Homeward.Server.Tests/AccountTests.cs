@@ -97,6 +97,8 @@ public sealed class AccountTests : ServerTest
     [InlineData("""{"authType":3,"firstName":"   "}""")]
     [InlineData("""{"authType":3,"firstName":"\u3164\u3164","lastName":"\uffa0"}""")]
     [InlineData("""{"authType":1,"uniqId":"ann","firstName":"\ufeff\u200d","lastName":"Lee"}""")]
+    [InlineData("""{"authType":3,"firstName":"\u2800","lastName":"\u034f"}""")]
+    [InlineData("""{"authType":3,"firstName":"\ufe0f\u17b4\u0301","lastName":"Lee"}""")]
     public async Task A_malformed_login_opens_no_account(string body)
     {
         var ann = Install();
@@ -111,6 +113,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("\U0001F468\u200D\U0001F467", "", "\U0001F468\U0001F467")]
     [InlineData("\u3164Ann\u3164", "\uFFA0", "Ann")]
     [InlineData("A\u0000nn\t", "\u001B", "Ann")]
+    [InlineData("A\u034Fnn\uFE0F", "\u17B4Lee\U000E0100", "Ann Lee")]
     public async Task Others_read_a_players_name_without_its_invisible_characters(string firstName, string lastName, string shown)
     {
         var ann = Install();
