@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Homeward.Server.Tests;
 
@@ -84,6 +85,33 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(12, (int)(await ann.Get($"con/udd?userid={ann.Id}")).Data["c_l"]!);
     }
 
+    [Fact]
+    public async Task A_save_is_kept_up_to_the_edge_of_what_the_game_could_write_and_no_further()
+    {
+        var ann = await Guest("Ann");
+        var path = $"con/udu?userid={ann.Id}";
+        var edge = JsonNode.Parse("""
+            {"c_c":100000000,"h_c":1000000,"ha_c":0,"b_h_c":1000000,"c_l":201,"s_c":10000000,"m_l_l":5,"m_s_o_w":1000000,
+             "j_t":2147483647,"c_j_t_r":1,"l_c_l_i":201,"l_c_r_l":201,"c_s":-1}
+            """)!;
+        (string Key, string Value)[] beyond =
+        [
+            ("c_l", "2147483647"), ("c_l", "100000"), ("c_l", "202"), ("c_l", "12.5"), ("s_c", "-5"),
+            ("s_c", "10000001"), ("c_c", "1e300"), ("c_c", "100000001"), ("c_c", "\"NaN\""), ("h_c", "1000001"), ("ha_c", "-1"),
+            ("b_h_c", "1.5"), ("m_l_l", "6"), ("m_s_o_w", "1000001"), ("j_t", "-1"), ("c_j_t_r", "2"), ("l_c_l_i", "202"),
+            ("l_c_r_l", "-1"), ("c_s", "202"), ("c_s", "-2"), ("c_c", "true"), ("c_c", "null"),
+        ];
+
+        Assert.Equal(0, (await ann.Post(path, new JsonObject { ["data"] = edge.DeepClone() })).Code);
+        foreach (var (key, value) in beyond)
+        {
+            var save = edge.DeepClone();
+            save[key] = JsonNode.Parse(value);
+            Assert.Equal((key, value, 100), (key, value, (await ann.Post(path, new JsonObject { ["data"] = save })).Code));
+        }
+        Assert.Equal(edge.ToJsonString(), (await ann.Get($"con/udd?userid={ann.Id}")).Data.ToJsonString());
+    }
+
     [Theory]
     [InlineData("""{"authType":2,"firstName":"Ann"}""")]
     [InlineData("""{"authType":1,"firstName":"Ann"}""")]
@@ -97,6 +125,8 @@ public sealed class AccountTests : ServerTest
     [InlineData("""{"authType":3,"firstName":"   "}""")]
     [InlineData("""{"authType":3,"firstName":"\u3164\u3164","lastName":"\uffa0"}""")]
     [InlineData("""{"authType":1,"uniqId":"ann","firstName":"\ufeff\u200d","lastName":"Lee"}""")]
+    [InlineData("""{"authType":3,"firstName":"\u2800","lastName":"\u034f"}""")]
+    [InlineData("""{"authType":3,"firstName":"\ufe0f\u17b4\u0301","lastName":"Lee"}""")]
     public async Task A_malformed_login_opens_no_account(string body)
     {
         var ann = Install();
@@ -111,6 +141,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("\U0001F468\u200D\U0001F467", "", "\U0001F468\U0001F467")]
     [InlineData("\u3164Ann\u3164", "\uFFA0", "Ann")]
     [InlineData("A\u0000nn\t", "\u001B", "Ann")]
+    [InlineData("A\u034Fnn\uFE0F", "\u17B4Lee\U000E0100", "Ann Lee")]
     public async Task Others_read_a_players_name_without_its_invisible_characters(string firstName, string lastName, string shown)
     {
         var ann = Install();

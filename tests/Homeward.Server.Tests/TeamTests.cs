@@ -26,12 +26,45 @@ public sealed class TeamTests : ServerTest
     [InlineData("\u3164\u3164\u3164")]
     [InlineData("\uFFA0\u115F\u1160\u3164")]
     [InlineData("\u0007\t\u001B\u007F")]
+    [InlineData("\u2800\u2800\u2800")]
+    [InlineData("\uFE00\uFE0F\U000E0100")]
+    [InlineData("\u034F\u034F\u034F")]
+    [InlineData("\u17B4\u17B5\u17B4")]
+    [InlineData("\u180B\u180C\u180F\U0001D173")]
+    [InlineData("\u0301\u0302\u0303")]
+    [InlineData(" \u20DD ")]
     public async Task A_name_left_without_enough_to_see_is_refused_as_an_empty_one_is(string name)
     {
         var ann = await Guest("Ann");
 
         Assert.Equal((100, 100), ((await ann.Create("")).Code, (await ann.Create(name)).Code));
         Assert.Empty((await Install().Get("team/lists")).List);
+    }
+
+    [Fact]
+    public async Task A_name_that_only_looks_different_is_taken_and_found()
+    {
+        var (ann, bob) = (await Guest("Ann"), await Guest("Bob"));
+        await ann.Found("Alpha");
+
+        foreach (var lookalike in (string[])["Alp\u034Fha", "Alpha\uFE0F", "Alpha\u2800", "\uFF21lpha", "\uFF41LPHA"])
+        {
+            Assert.Equal((lookalike, 112), (lookalike, (await bob.Create(lookalike)).Code));
+            Assert.Equal(["Alpha"], (await bob.Get("team/search?keyword=" + Uri.EscapeDataString(lookalike))).Names);
+        }
+        Assert.Equal(["Alpha"], (await Install().Get("team/lists")).Names);
+    }
+
+    [Fact]
+    public async Task A_keyword_with_nothing_to_see_finds_no_team()
+    {
+        var bob = await Guest("Bob");
+        await (await Guest("Ann")).Found("Alpha");
+        await (await Guest("Cat")).Found("Beta Team");
+
+        foreach (var keyword in (string[])[" ", "\u2028", "\u3000\u3000", "\u2800", "\u200B\uFE0F", "\u0301"])
+            Assert.Equal((keyword, 0), (keyword, (await bob.Get("team/search?keyword=" + Uri.EscapeDataString(keyword))).List.Count));
+        Assert.Equal(["Beta Team"], (await bob.Get("team/search?keyword=A%20T")).Names);
     }
 
     [Fact]

@@ -7,9 +7,11 @@ namespace Homeward.Server.Leagues;
 /// <summary>The "level/" calls: the weekly ranking, its rewards and the stars that feed it.</summary>
 internal static class RankingCalls
 {
+    /// <summary>The most stars that one player's week counts.</summary>
+    public const int MaxStarsOfWeek = 1_000_000;
+
     private const int ListLength = 100;
     private const int MaxStarsOfLevel = 1000;
-    private const int MaxStarsOfWeek = 1_000_000;
 
     private static readonly Player Visitor = new() { League = LeagueRules.Lowest };
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 using System.Text.Unicode;
 
@@ -47,19 +46,19 @@ internal sealed class Fields(JsonElement values)
 
     /// <summary>
     /// One line that other players will read, without the invisible characters that could hide or reverse the text around it. Unless
-    /// it may be empty, something of it must be visible.
+    /// it may be empty, something of it must be drawn: a blank or a lone accent is refused as an empty line is.
     /// </summary>
     public string ShownLine(string name, int minLength, int maxLength)
     {
-        var text = Line(name, Shown(Scalar(name), keepsLineBreaks: false), minLength, maxLength);
-        return minLength == 0 || !string.IsNullOrWhiteSpace(text) ? text : throw Invalid(name);
+        var text = Line(name, VisibleText.Of(Scalar(name), keepsLineBreaks: false), minLength, maxLength);
+        return minLength == 0 || VisibleText.Draws(text) ? text : throw Invalid(name);
     }
 
     /// <summary>Text that may be empty and may run over several lines.</summary>
     public string Text(string name, int maxLength) => Text(name, Scalar(name), maxLength);
 
     /// <summary>Text that other players will read, without invisible characters; it may be empty and may run over several lines.</summary>
-    public string ShownText(string name, int maxLength) => Text(name, Shown(Scalar(name), keepsLineBreaks: true), maxLength);
+    public string ShownText(string name, int maxLength) => Text(name, VisibleText.Of(Scalar(name), keepsLineBreaks: true), maxLength);
 
     private static string Line(string name, string text, int minLength, int maxLength)
     {
@@ -69,20 +68,6 @@ internal sealed class Fields(JsonElement values)
 
     private static string Text(string name, string text, int maxLength) =>
         text.Length <= maxLength && !text.Any(letter => char.IsControl(letter) && letter != '\n') ? text : throw Invalid(name);
-
-    /// <summary>
-    /// Drops the control characters but, where the text may run over several lines, its line breaks; the format characters
-    /// (zero-width spaces and joiners, direction marks, overrides and isolates, soft hyphens); and the Hangul fillers. A family
-    /// emoji falls apart into its members without its joiners, which reads no worse.
-    /// </summary>
-    private static string Shown(string text, bool keepsLineBreaks) => string.Concat(text.EnumerateRunes()
-        .Where(letter => (keepsLineBreaks && letter.Value == '\n') || !IsInvisible(letter)));
-
-    private static bool IsInvisible(Rune letter) =>
-        Rune.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format || IsFiller(letter);
-
-    // The Hangul fillers count as letters, yet are drawn as nothing: a name of them alone would pass for a visible one.
-    private static bool IsFiller(Rune letter) => letter.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0;
 
     private static Refusal Invalid(string name) => new(ErrorCode.BadRequest, $"'{name}' is missing or out of range");
 

@@ -1,3 +1,5 @@
+using System.Text;
+using Homeward.Server.Protocol;
 using Homeward.Server.Storage;
 
 namespace Homeward.Server.Teams;
@@ -25,8 +27,15 @@ internal sealed record Team
     public int WeekStars { get; init; }
     public int TotalStars { get; init; }
 
-    /// <summary>The form in which names are compared and searched.</summary>
-    public static string Fold(string name) => name.Trim().ToUpperInvariant();
+    /// <summary>
+    /// The form in which names are compared and searched: what is seen of them, with compatibility forms such as full-width
+    /// letters taken as the plain ones, in upper case.
+    /// </summary>
+    // Upper case without the blanks at either end is the form of every key stored so far. NFKC leaves names in plain letters and
+    // in the composed form that keyboards type as they are, so such a team keeps exactly the key it was stored with, and no
+    // stored key needs rewriting.
+    public static string Fold(string name) =>
+        VisibleText.Of(name, keepsLineBreaks: false).Normalize(NormalizationForm.FormKC).ToUpperInvariant().Trim();
 
     public static Team? Find(Transaction db, int id) => db.Find<Team>(Select + "WHERE id = @id", new { id });
 }

@@ -18,9 +18,14 @@ internal static class TeamCalls
         Team.Select + "WHERE isOpen AND members < @MaxMembers ORDER BY starsToJoin, weekStars DESC, id LIMIT @ListLength",
         new { Membership.MaxMembers, ListLength }));
 
-    public static object Search(Call call) => Listing(call.Db.List<Team>(
-        Team.Select + "WHERE INSTR(foldedName, @keyword) > 0 ORDER BY LENGTH(foldedName), id LIMIT @ListLength",
-        new { keyword = Team.Fold(call.Query.Line("keyword", 1, MaxKeywordLength)), ListLength }));
+    public static object Search(Call call)
+    {
+        // A keyword with nothing to see in it would be found in every name.
+        var keyword = Team.Fold(call.Query.Line("keyword", 1, MaxKeywordLength));
+        return Listing(!VisibleText.Draws(keyword) ? [] : call.Db.List<Team>(
+            Team.Select + "WHERE INSTR(foldedName, @keyword) > 0 ORDER BY LENGTH(foldedName), id LIMIT @ListLength",
+            new { keyword, ListLength }));
+    }
 
     public static object Members(Call call)
     {

@@ -119,6 +119,55 @@ public sealed class CloudSyncTests : OnlineTest
         Assert.Equal(uploaded, CloudSave(second));
     }
 
+    [Theory]
+    [InlineData("""{"c_l":2147483647,"s_c":-5,"c_c":1e300}""")]
+    [InlineData("""{"c_l":100000,"s_c":90}""")]
+    [InlineData("""{"c_l":202}""")]
+    [InlineData("""{"c_l":12,"s_c":-5}""")]
+    [InlineData("""{"c_l":12,"c_c":1e300}""")]
+    [InlineData("""{"c_l":12,"c_c":100000001,"s_c":10000001}""")]
+    [InlineData("""{"c_l":12,"h_c":"NaN"}""")]
+    [InlineData("""{"c_l":"12"}""")]
+    [InlineData("""{"c_l":12.5}""")]
+    [InlineData("""{"c_l":12,"s_c":{"stars":1}}""")]
+    [InlineData("""{"c_l":12,"ha_c":true}""")]
+    [InlineData("""{"c_l":12,"m_l_l":6}""")]
+    [InlineData("""{"c_l":12,"c_j_t_r":2,"l_c_r_l":-1,"c_s":-2}""")]
+    public void A_cloud_save_that_the_game_could_never_have_written_changes_nothing_and_is_never_offered(string data)
+    {
+        var uploaded = UploadAnnsProgress();
+        var second = LogIn(Install(), "Ann");
+        var before = LocalProgress.Take();
+        Server.Intercept = request => request.Url.StartsWith("/con/udd?", StringComparison.Ordinal) ? CloudReply(data) : null;
+
+        second.Tap("Sync").WaitFor("Exception Sync cloud data failed.").Wait(1);
+        Server.Intercept = null;
+
+        Assert.False(second.Shows<SelectProgressDialog>());
+        Assert.Contains(second.Events, sent => sent is { Name: "syncProgress", Action: "get_server", Label: "failed" });
+        Assert.Equal(before, LocalProgress.Take());
+        Assert.Equal(uploaded, CloudSave(second));
+    }
+
+    [Fact]
+    public void A_cloud_save_at_the_edge_of_what_the_game_writes_is_offered_and_taken()
+    {
+        var edge = """
+            {"c_c":100000000,"h_c":1000000,"ha_c":0,"b_h_c":1000000,"c_l":201,"s_c":10000000,"m_l_l":5,"m_s_o_w":1000000,
+             "j_t":2147483647,"c_j_t_r":1,"l_c_l_i":201,"l_c_r_l":201,"c_s":-1}
+            """;
+        UploadAnnsProgress();
+        var game = LogIn(Install(), "Ann");
+        Server.Intercept = request => request.Url.StartsWith("/con/udd?", StringComparison.Ordinal) ? CloudReply(edge) : null;
+
+        game.Tap("Sync");
+        Assert.True(game.WaitFor<SelectProgressDialog>().isCloud);
+        Assert.Empty(((string[])["Level 201", "100000000", "1000000", "10000000"]).Except(game.Texts));
+        game.Tap("Select").Wait(3);
+
+        Assert.True(LocalProgress.Take() is { coinCount: 100_000_000, starCount: 10_000_000, hintCount: 1_000_000, max_league_level: 5 });
+    }
+
     [Fact]
     public void Neither_a_high_score_nor_a_borrowed_user_id_touches_a_save()
     {
@@ -140,6 +189,9 @@ public sealed class CloudSyncTests : OnlineTest
         var reply = game.Call(host => new ApiGetServerData(host), api => api.Request(LoginHelper.UserIdOrZero));
         return SynchronizeInfo.FromJson(JsonTree.Parse(Reg.PlatformAPI.eud(reply)!)["data"]);
     }
+
+    private static WebResponse CloudReply(string data) =>
+        new(200, Convert.FromBase64String(Reg.PlatformAPI.eudd($$"""{"code":0,"msg":"ok","data":{{data}}}""")!));
 
     /// <summary>Logs in on another device and quits there, which uploads.</summary>
     private SynchronizeInfo UploadAnnsProgress()

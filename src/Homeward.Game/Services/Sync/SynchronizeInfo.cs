@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Homeward.Game.Social.Leagues;
 
 namespace Homeward.Game.Services.Sync;
 
@@ -6,6 +7,42 @@ namespace Homeward.Game.Services.Sync;
 public sealed record SynchronizeInfo
 {
     public const int Unset = -1;
+
+    // The ceilings leave room to spare over what play can reach, so that no save that this game wrote is ever refused.
+    private const int LastLevel = GameDefine.MAIN_GAME_MAX_LEVEL;
+
+    // All the levels pay about 4,200 stars, and they start again after the last: this is more than two thousand rounds.
+    private const int MaxStars = 10_000_000;
+
+    // More than seven thousand of the largest coin pack, of 13,440; play pays far less.
+    private const int MaxCoins = 100_000_000;
+
+    // Rewards and packs give boosters a few at a time.
+    private const int MaxBoosters = 1_000_000;
+
+    // The most stars that the server counts in one player's week.
+    private const int MaxStarsOfWeek = 1_000_000;
+
+    /// <summary>
+    /// What the game can write under each key, whether filled or not yet. The level chest opens at most once a level, and a
+    /// picture takes a level at the least.
+    /// </summary>
+    private static readonly (string Key, int Min, int Max)[] Ranges =
+    [
+        (SynchronizeKey.CoinCount, 0, MaxCoins),
+        (SynchronizeKey.HintCount, 0, MaxBoosters),
+        (SynchronizeKey.HammerCount, 0, MaxBoosters),
+        (SynchronizeKey.BigHintCount, 0, MaxBoosters),
+        (SynchronizeKey.CurrentLevel, 1, LastLevel + 1),
+        (SynchronizeKey.StarCount, 0, MaxStars),
+        (SynchronizeKey.MaxLeagueLevel, Unset, League.Count),
+        (SynchronizeKey.MaxStarsOfWeek, Unset, MaxStarsOfWeek),
+        (SynchronizeKey.JoinedTeam, 0, int.MaxValue),
+        (SynchronizeKey.ClaimJoinTeamReward, 0, 1),
+        (SynchronizeKey.LevelCheckLoopIdx, 0, LastLevel + 1),
+        (SynchronizeKey.LevelCheckRewardLevel, 0, LastLevel + 1),
+        (SynchronizeKey.ChapterStage, Unset, LastLevel + 1),
+    ];
 
     public int coinCount { get; init; } = Unset;
 
@@ -36,6 +73,13 @@ public sealed record SynchronizeInfo
 
     public int chapterStage { get; init; }
 
+    /// <summary>
+    /// Reads the "data" of a downloaded cloud save, or gives null when it holds what the game could never have written: a number
+    /// out of range or with a fraction, a text or anything else where the game writes a whole number. A missing key reads as 0.
+    /// </summary>
+    public static SynchronizeInfo? FromCloud(JsonTree data) =>
+        Ranges.All(range => !data[range.Key].Exists || IsWholeNumber(data[range.Key], range.Min, range.Max)) ? FromJson(data) : null;
+
     /// <summary>Reads the "data" of a cloud save. A missing key reads as 0.</summary>
     public static SynchronizeInfo FromJson(JsonTree data) => new()
     {
@@ -53,6 +97,9 @@ public sealed record SynchronizeInfo
         levelCheckRewardLevel = data[SynchronizeKey.LevelCheckRewardLevel].AsInt,
         chapterStage = data[SynchronizeKey.ChapterStage].AsInt,
     };
+
+    private static bool IsWholeNumber(JsonTree value, int min, int max) =>
+        value is { IsText: false, IsNumber: true, AsDouble: var number } && number == Math.Floor(number) && number >= min && number <= max;
 
     /// <summary>The cloud-save document.</summary>
     public string ToJson() => new JsonObject { ["data"] = ToData() }.ToJsonString();

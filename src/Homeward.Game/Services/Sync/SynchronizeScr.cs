@@ -95,7 +95,7 @@ public sealed class SynchronizeScr : MonoSingleton<SynchronizeScr>
             LoginFollowUp.Finish();
             PostLocalData();
         }
-        else if (SynchronizeInfo.FromJson(data) is { currentLevel: >= 1 } cloud)
+        else if (SynchronizeInfo.FromCloud(data) is { } cloud)
         {
             comparison = SelectProgressDialog.ShowDialog(ChoiceOf(cloud));
         }
