@@ -1,5 +1,6 @@
 using System.Text;
 using Homeward.Engine.Web;
+using Homeward.Game.Core.Coins;
 using Homeward.Game.Services;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Social;
@@ -52,6 +53,20 @@ public sealed class HintTests : IDisposable
 
         Assert.Equal([1, 1, 0], rows.Select(row => row.askHelpInfo.Status));
         Assert.Equal((602, 2, 2), (game.Coins, TeamManager.GetHelpedCount(), server.CountOf("help/helpAsk")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_coin_for_a_gift_rises_from_the_button_that_gave_it(int tapped)
+    {
+        var button = HelpButton(game.OpenDialog().Find<TeamAskHelpPanel>()!.askItemList[tapped]);
+        var place = button.WorldBounds;
+
+        game.Tap(button).WaitUntil(() => game.Find<CoinCollectionText>() is not null);
+
+        var born = game.Find<CoinCollectionText>()!.Node.Position;
+        Assert.True(place.Contains(born), $"the +1 starts at {born}, the button is at {place.Min} to {place.Max}");
     }
 
     [Fact]

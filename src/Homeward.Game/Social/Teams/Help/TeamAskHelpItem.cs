@@ -28,6 +28,9 @@ public sealed class TeamAskHelpItem : Component
 
     public Node Self => Node;
 
+    /// <summary>In world units.</summary>
+    public Vector2 HelpButtonPosition => helpBtn.Node.Position;
+
     public static Node Build() => new TeamAskHelpItem().Layout();
 
     public void SetAskHelpInfo(AskHelpInfo info, Action action)
