@@ -112,6 +112,6 @@ public sealed class TeamAskHelpItem : Component
         Kit.Panel(PanelStyle.Row, TeamUi.PageRowWidth, Height,
             Kit.Icon("bulb", 130).At(-385, 4),
             Kit.Group("Slot", Kit.ProgressBar(490, "progress-fill-amber").Bind(out progress)
-                .With(Kit.Label("", 44).AlignLeft().Sized(470, 60).At(0, 68).Bind(out nameText))).At(-62, -26),
+                .With(Kit.Label("", 44).AlignLeft().ForName().Sized(470, 60).At(0, 68).Bind(out nameText))).At(-62, -26),
             Kit.Button("Help", ButtonStyle.Green, OnHelpClick, 240, 112).At(325, 2).Bind(out helpBtn)).Bind(out view));
 }
