@@ -8,6 +8,7 @@ public sealed class Label(string text = "") : Graphic
     private const float SmallestShare = 0.35f;
 
     private TextLayout? layout;
+    private string laidOutText = "";
     private TextRaster? raster;
     private Steadiness<float> steadiness;
 
@@ -34,6 +35,12 @@ public sealed class Label(string text = "") : Graphic
 
     /// <summary>Reads the color, size and b tags. Off unless asked for, so that what players type is never markup.</summary>
     public bool RichText { get; set; }
+
+    /// <summary>
+    /// For text of any length, such as players' names: when above 0, the text shrinks no smaller than this, and what still does
+    /// not fit is cut between two whole characters and ends in an ellipsis. Not for rich text, which only shrinks.
+    /// </summary>
+    public float LeastSize { get; set; }
 
     /// <summary>Applied whenever the text is set and when the label is enabled.</summary>
     public AutoSize AutoSize { get; set; }
@@ -66,14 +73,22 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The text without its markup.</summary>
     public string PlainText => RichText ? string.Concat(Layout.Glyphs.Select(glyph => glyph.Character)) : Text;
 
+    /// <summary>The text as it is drawn: without its markup, and cut short where <see cref="LeastSize"/> asks for it.</summary>
+    public string ShownText => RichText ? PlainText : Layout.Text;
+
     private TextLayout Layout
     {
         get
         {
             var box = Node.Size * new Vector2(AutoSize == AutoSize.Width ? 0 : 1, AutoSize == AutoSize.Height ? 0 : 1);
-            var minSize = Math.Max(1, FontSize * SmallestShare);
+            var cuts = LeastSize > 0 && !RichText;
+            var minSize = cuts ? Math.Min(LeastSize, FontSize) : Math.Max(1, FontSize * SmallestShare);
             var style = new TextStyle(Font, FontSize, minSize, Align, Wrap, EvenLines, RichText, box);
-            return layout is not null && layout.Style == style && layout.Text == Text ? layout : layout = new TextLayout(Text, style);
+            if (layout is not null && layout.Style == style && laidOutText == Text)
+                return layout;
+
+            laidOutText = Text;
+            return layout = cuts ? TextLayout.Shortened(Text, style) : new TextLayout(Text, style);
         }
     }
 

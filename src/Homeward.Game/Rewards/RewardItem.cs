@@ -22,6 +22,10 @@ public sealed class RewardItem
         set => count = value;
     }
 
+    /// <summary>Where the flight of a collected reward starts, in world units, when not from the usual place.</summary>
+    [JsonIgnore]
+    public Vector2? From { get; init; }
+
     public RewardItem Clone() => (RewardItem)MemberwiseClone();
 
     private int Draw() => rewardCount switch

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Homeward.Engine.Tests.Drawing;
@@ -93,6 +94,51 @@ public sealed class DrawingTests : IDisposable
         Assert.True(ragged.X > twoWords + 50);
         Assert.Equal(twoWords, label.TextSize.X, 0.1f);
         Assert.Equal(ragged.Y, label.TextSize.Y);
+    }
+
+    [Theory]
+    [InlineData("Ann", "Ann")]
+    [InlineData("Wolfeschlegelsteinhausen", "Wolfeschlege…")]
+    [InlineData("Anna Wolfeschlegelsteinhausen", "Anna Wolfesc…")]
+    public void TextWithALeastSizeIsCutWithAnEllipsisWhereItCannotShrink(string text, string shown)
+    {
+        var label = Stage.Add(new Node().Sized(260, 40)).Add(new Label(text) { FontSize = 34, LeastSize = 34 });
+
+        Assert.Equal((shown, text, 34), (label.ShownText, label.Text, label.ShownFontSize));
+        Assert.InRange(label.TextSize.X, 0, 260);
+    }
+
+    [Theory]
+    [InlineData("Rene\u0301e ")]
+    [InlineData("A\U0001F3E1A\U0001F3E1")]
+    [InlineData("Zoe\u0308\u0301")]
+    [InlineData("\U0001F1E9\U0001F1EA\U0001F1EB\U0001F1F7")]
+    [InlineData("\u1100\u1161\u11A8\u1102\u1161")]
+    public void TextIsCutOnlyBetweenGraphemes(string word)
+    {
+        var text = string.Concat(Enumerable.Repeat(word, 4));
+        // Wherever the cut falls, it falls where a grapheme starts: no accent is parted from its letter, no surrogate pair is
+        // split and no syllable or flag is broken up.
+        foreach (var width in Enumerable.Range(4, 7).Select(steps => steps * 20f))
+        {
+            var shown = Stage.Add(new Node().Sized(width, 40)).Add(new Label(text) { FontSize = 34, LeastSize = 34 }).ShownText;
+            var kept = shown.TrimEnd('…');
+            Assert.NotEqual(shown, kept);
+            Assert.StartsWith(kept, text, StringComparison.Ordinal);
+            Assert.Contains(kept.Length, StringInfo.ParseCombiningCharacters(text));
+        }
+    }
+
+    [Fact]
+    public void TextWithALeastSizeShrinksAsFarAsThatFirst()
+    {
+        var label = Stage.Add(new Node().Sized(260, 60)).Add(new Label("Wolfeschlegel") { FontSize = 44, LeastSize = 34 });
+        Assert.Equal("Wolfeschlegel", label.ShownText);
+        Assert.InRange(label.ShownFontSize, 34, 43);
+
+        label.Text = "Wolfeschlegelsteinhausen";
+        Assert.InRange(label.ShownFontSize, 34, 35);
+        Assert.EndsWith("…", label.ShownText, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -109,7 +109,7 @@ public class HomeTests
     [InlineData("Robin", true)]
     [InlineData("Test Player", true)]
     [InlineData("Bartholomew Fitzwilliam-Smythe", false)]
-    public void The_medals_tag_shows_the_name_readably_and_clear_of_the_ring(string? name, bool fitsUnshrunk)
+    public void The_medals_tag_shows_the_name_readably_and_clear_of_the_ring(string? name, bool fitsWhole)
     {
         var save = Save.At(level: 10, coins: 100);
         if (name is not null)
@@ -126,7 +126,8 @@ public class HomeTests
         Assert.True(tagBounds.Max.X <= Screen.Width / 2 / Screen.UnitsPerWorld, "the tag runs off the screen");
         Assert.True(labelBounds.Min.X >= tagBounds.Min.X && labelBounds.Max.X <= tagBounds.Max.X, "the name sticks out of its tag");
         Assert.True(label.TextSize.X <= label.Node.Size.X && label.TextSize.Y <= label.Node.Size.Y, "the name overflows its box");
-        Assert.Equal(fitsUnshrunk, label.ShownFontSize * label.Node.WorldScale.Y >= ReadableSize);
+        Assert.True(label.ShownFontSize * label.Node.WorldScale.Y >= ReadableSize, "the name is too small to read");
+        Assert.Equal(fitsWhole, label.ShownText == label.Text);
     }
 
     private static void Collect(params RewardItem[] items) =>

@@ -166,6 +166,34 @@ public sealed class RankingPageTests : LeagueTest
     }
 
     [Theory]
+    [InlineData("Iron")]
+    [InlineData("Diamond")]
+    public void The_picker_stops_at_both_ends_of_its_road_however_far_it_is_swiped(string shown)
+    {
+        Game.LogInAsGuest("Ann");
+        AnswerWeekWith(new { user = Entry("me", 3, league: 2), lists = Lists("a", "b", "c") });
+        Game.Tap("Rank").Wait(1).Tap("Silver").Wait(1.5f).Tap(shown).Wait(1.5f).Tap("ChooseLeague").Wait(1);
+
+        var picker = Game.Find<ChooseLeagueDialog>()!.Node;
+        var view = picker.FindDescendant("View")!.WorldBounds;
+        Rect Stop(string league) => picker.FindDescendant(league)!.WorldBounds;
+        void Swipe(float by)
+        {
+            for (var swipe = 0; swipe < 4; swipe++)
+                Game.Drag(new(540 + by, 1000), new(540 - by, 1000)).Wait(0.2f);
+            Game.Wait(1.5f);
+        }
+
+        Swipe(400);
+        var diamond = Stop("Diamond");
+        Assert.InRange(view.Max.X - diamond.Max.X, 0, view.Width * 0.25f);
+        Assert.True(Stop("Golden").Max.X > view.Min.X, "the last league stands alone");
+
+        Swipe(-400);
+        Assert.InRange(Stop("Iron").Min.X - view.Min.X, 0, view.Width * 0.25f);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(4)]
     public void The_picker_ends_soon_under_its_road_whether_or_not_the_player_is_in_view(int playersLeague)

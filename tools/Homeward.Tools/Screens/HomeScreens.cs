@@ -15,10 +15,10 @@ internal static class HomeScreens
     private static GameDriver HomeOfANewPlayer() => Traveller.Home(level: 2, coins: 64);
 
     [Shot]
-    private static GameDriver HomeOfALoggedInPlayer() => GameDriver
-        .Start(Traveller.At(level: 34, coins: 1260).With(() =>
-            LoginHelper.SaveUserInfo(new UserInfo { Name = "Robin Hale", AuthType = AuthType.Guest })))
-        .WaitForScene("Home").Wait(1);
+    private static GameDriver HomeOfALoggedInPlayer() => LoggedIn("Robin Hale");
+
+    [Shot]
+    private static GameDriver HomeOfALongName() => LoggedIn(Traveller.LongName);
 
     [Shot]
     private static GameDriver HomeMidSwipe() => Home().Press(new Vector2(800, 800)).MoveTo(new Vector2(350, 800), 10);
@@ -39,6 +39,10 @@ internal static class HomeScreens
 
     [Shot]
     private static GameDriver RateUsSubmitDialog() => Rate(stars: 5);
+
+    private static GameDriver LoggedIn(string name) => GameDriver
+        .Start(Traveller.At(level: 34, coins: 1260).With(() => LoginHelper.SaveUserInfo(new UserInfo { Name = name, AuthType = AuthType.Guest })))
+        .WaitForScene("Home").Wait(1);
 
     private static GameDriver Rate(int stars) => RateUsDialog().TapAt(GameDriver.CentreOf(Stage.Find($"Star{stars}")!)).Wait(1);
 }

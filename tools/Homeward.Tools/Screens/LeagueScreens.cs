@@ -24,6 +24,9 @@ internal static class LeagueScreens
     private static GameDriver RankingPage() => Player(stars: 420).Tap("RankingTab").Wait(2.5f);
 
     [Shot]
+    private static GameDriver RankingPageWithALongName() => Player(stars: 420, Traveller.LongName).Tap("RankingTab").Wait(2.5f);
+
+    [Shot]
     private static GameDriver RankDialog() => Player(stars: 90).Tap("Rank").Wait(2.5f).Wheel(Middle, -9).Wait(1);
 
     [Shot]
@@ -77,7 +80,7 @@ internal static class LeagueScreens
         .Start(Traveller.At(level: 124), new DriverOptions { Server = server ?? new TestServer(computerPlayers: true) })
         .WaitForScene("Home").Wait(1);
 
-    private static GameDriver Player(int stars) => Home().LogInAsGuest("Robin").UploadStars(stars, level: 123, totalStars: 2069);
+    private static GameDriver Player(int stars, string name = "Robin") => Home().LogInAsGuest(name).UploadStars(stars, level: 123, totalStars: 2069);
 
     private static GameDriver NextWeek(int stars) => Player(stars).Skip(TimeSpan.FromDays(7)).Tap("Rank").WaitFor("Last Week").Wait(1);
 }

@@ -40,6 +40,11 @@ internal static class TeamScreens
     private static GameDriver TeamMembers() => TeamJoinReward().Wait(3);
 
     [Shot]
+    private static GameDriver TeamMembersWithALongName() =>
+        Home(Traveller.LongName).Tap("TeamTab").Wait(1).Tap("View").Wait(1).Tap<TeamInfoDialog>("Join").Wait(4)
+            .Wheel(new(540, 600), -4).Wait(1.5f);
+
+    [Shot]
     private static GameDriver TeamRequests() => TeamMembers().Tap("Hints").Tap("Help").Tap("Ask").Wait(3.5f);
 
     [Shot]
@@ -57,6 +62,6 @@ internal static class TeamScreens
     [Shot]
     private static GameDriver QuitTeamConfirmDialog() => TeamIntroduceDialog().Tap("Leave").Wait(1);
 
-    private static GameDriver Home() =>
-        GameDriver.TeamPlayer(new TestServer(computerPlayers: true), "Robin").UploadStars(18, level: 24, totalStars: 200);
+    private static GameDriver Home(string name = "Robin") =>
+        GameDriver.TeamPlayer(new TestServer(computerPlayers: true), name).UploadStars(18, level: 24, totalStars: 200);
 }

@@ -9,6 +9,9 @@ internal static class Traveller
 {
     private const int LevelsPerChest = 5;
 
+    /// <summary>A name of 24 letters and no space to break it at, the longest that the login sheet takes.</summary>
+    public const string LongName = "Wolfeschlegelsteinhausen";
+
     public static Save At(int level, int coins = 260) =>
         Save.At(level, coins).WithChestsOpened((level - 1) / LevelsPerChest * LevelsPerChest).With(() =>
         {

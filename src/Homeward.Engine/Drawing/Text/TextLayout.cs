@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Homeward.Engine.Drawing.Text;
 
 /// <summary>A text broken into lines, shrunk to fit and placed in its box, measured from the box's top left with y down.</summary>
@@ -6,6 +8,7 @@ internal sealed class TextLayout
     private const float LineHeight = 1.2f;
     private const float HalfCapHeight = 0.353f;
     private const float ShrinkStep = 0.96f;
+    private const string Ellipsis = "\u2026";
 
     private readonly List<Line> lines = [];
     private bool splitsWord;
@@ -47,6 +50,32 @@ internal sealed class TextLayout
     public Vector2 Origin => (Style.Box - Size) * Alignment;
 
     private Vector2 Alignment => new Vector2((int)Style.Align % 3, (int)Style.Align / 3) / 2;
+
+    /// <summary>
+    /// The text laid out whole if it fits, else as many of its first characters as fit followed by an ellipsis. It is cut only
+    /// between graphemes, so that no surrogate pair is split and no combining mark is parted from its letter.
+    /// </summary>
+    public static TextLayout Shortened(string text, TextStyle style)
+    {
+        var whole = new TextLayout(text, style);
+        if (whole.Fits)
+            return whole;
+
+        List<int> ends = [];
+        for (var end = 0; end < text.Length;)
+            ends.Add(end += StringInfo.GetNextTextElementLength(text, end));
+
+        // The most graphemes that fit with the ellipsis: none always counts as fitting, all of them never do.
+        TextLayout Keeping(int count) => new(text[..(count > 0 ? ends[count - 1] : 0)].TrimEnd() + Ellipsis, style);
+        var (fitting, tooMany) = (0, ends.Count);
+        while (tooMany - fitting > 1)
+        {
+            var middle = (fitting + tooMany) / 2;
+            (fitting, tooMany) = Keeping(middle).Fits ? (middle, tooMany) : (fitting, middle);
+        }
+
+        return Keeping(fitting);
+    }
 
     /// <summary>Where a line's baseline starts.</summary>
     public Vector2 Start(Line line) =>

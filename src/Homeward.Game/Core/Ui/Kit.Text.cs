@@ -7,6 +7,9 @@ partial class Kit
     private const float LineShare = 1.4f;
     private const float BodyHeight = 180;
 
+    /// <summary>The least height of text that players read with ease, in units of the screen.</summary>
+    public const float LeastTextSize = 34;
+
     public static Node Text(string text, TextStyle style, float size)
     {
         var label = new Label(text) { FontSize = size };
@@ -22,6 +25,9 @@ partial class Kit
     public static Node Label(string text, float size = 42) => Text(text, TextStyle.Label, size);
 
     public static Node Caption(string text, float size = 34) => Text(text, TextStyle.Caption, size);
+
+    /// <summary>For a name, which may be of any length: it shrinks no smaller than players can read, and then ends in an ellipsis.</summary>
+    public static Node ForName(this Node text) => text.Configure<Label>(label => label.LeastSize = LeastTextSize);
 
     public static Node AlignLeft(this Node text) => text.Configure<Label>(label => label.Align = TextAlign.Left);
 

@@ -88,12 +88,13 @@ public sealed partial class AccountRecord
     /// <param name="isRadio">Whether <see cref="BillChangedEvent"/> is raised.</param>
     /// <param name="source">Where the coins come from, for analytics.</param>
     /// <param name="playAnim">Whether the coins fly to the coin bar.</param>
-    public void AddBills(int count, bool isRadio = true, string? source = null, bool playAnim = false)
+    /// <param name="from">Where they fly from, in world units, when it is not the usual place.</param>
+    public void AddBills(int count, bool isRadio = true, string? source = null, bool playAnim = false, Vector2? from = null)
     {
         ChangeBills(count, isRadio);
         ReportCoinChange(source, count);
         if (playAnim)
-            EngineGameEvents.CollectRewardEvent.Invoke([new RewardItem { rewardType = RewardType.Coin, Count = count }], null);
+            EngineGameEvents.CollectRewardEvent.Invoke([new RewardItem { rewardType = RewardType.Coin, Count = count, From = from }], null);
     }
 
     public void ReduceBills(int count, string? source = null)

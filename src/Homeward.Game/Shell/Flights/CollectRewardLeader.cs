@@ -40,19 +40,19 @@ public sealed partial class CollectRewardLeader(HomeController homeController, N
             if (item is null)
                 continue;
 
-            var pause = item.rewardType == RewardType.Coin ? FlyCoins(item.Count) : FlyCard(rewardCards![i], item.Count, i == last);
+            var pause = item.rewardType == RewardType.Coin ? FlyCoins(item.Count, item.From ?? CoinSource) : FlyCard(rewardCards![i], item.Count, i == last);
             yield return Wait.Seconds(pause);
         }
     }
 
     /// <returns>The seconds until the next reward may follow.</returns>
-    private float FlyCoins(int count)
+    private float FlyCoins(int count, Vector2 from)
     {
         // The pages that hide the top bar show it while the coins fly, so that they land in a counter the player sees.
         var tabs = count > 0 ? Node.GetInParents<TabBarController>() : null;
         if (count > 0)
         {
-            CoinCollectionText.Create().PlayAnimation(count, CoinSource);
+            CoinCollectionText.Create().PlayAnimation(count, from);
             tabs?.HoldNavBar();
         }
 
@@ -65,7 +65,7 @@ public sealed partial class CollectRewardLeader(HomeController homeController, N
                 OnCoinsLanded();
             },
         };
-        CoinCollectionAnim.Show2(count, CoinSource, coinTarget.Position, landing, isMute: false);
+        CoinCollectionAnim.Show2(count, from, coinTarget.Position, landing, isMute: false);
         return PauseAfterCoins;
     }
 

@@ -25,7 +25,7 @@ public sealed class AchievementGroup(Label label) : Component
         var tag = Kit.Image("button-blue-small", NarrowestTag, TagHeight).Named("NameTag").Pivoted(Anchor.Right).At(TagRight, TagY)
             .With(new HitArea()).With(
                 Kit.Icon("icon-person", 36).At(Anchor.Left, 32, 6),
-                Kit.Text("", TextStyle.Light, 34).Sized(LabelWidth, LabelHeight).Anchored(LabelAnchor, LabelAnchor).Bind(out Label label));
+                Kit.Text("", TextStyle.Light, 34).ForName().Sized(LabelWidth, LabelHeight).Anchored(LabelAnchor, LabelAnchor).Bind(out Label label));
         return HomeEntry.Build("Medals", "medal", onClick).With(tag).With(new AchievementGroup(label));
     }
 

@@ -37,7 +37,7 @@ partial class GrowthViewController
         Kit.Image("Art/Growth/meadow").At(0, 35)
             .With(Cloud(-660, 170, 240), Cloud(-680, 90, 150), Kit.Icon("Art/Growth/cloud", 200).At(-350, 190)),
         Portrait.Build(250, out userHead).At(0, 135),
-        Kit.Heading("", 62).Named("Name").Sized(820, 86).At(0, -52).Bind(out userName),
+        Kit.Heading("", 62).Named("Name").ForName().Sized(820, 86).At(0, -52).Bind(out userName),
         Kit.Button("Login", ButtonStyle.Blue, OnFbButtonClicked, 290, 116, "icon-person").At(320, 90).Bind(out fbView),
         Kit.Row(15,
             Figure("star", "Stars", out starCount),

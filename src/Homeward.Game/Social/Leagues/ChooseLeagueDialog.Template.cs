@@ -26,8 +26,8 @@ partial class ChooseLeagueDialog
                 Marker().At(0, BarY - 70).Bind(out mark),
             ]).At(Anchor.Left, FirstStopX - PlaceOf(League.Lowest), 0);
 
-        // There is room for the last league to come to where the first one starts.
-        var sheet = new Node("Sheet", road).Sized(PlaceOf(League.Count) - PlaceOf(League.Lowest) + ViewWidth, ViewHeight);
+        // The road ends as far beyond the last league as it begins before the first, so a swipe stops there.
+        var sheet = new Node("Sheet", road).Sized(PlaceOf(League.Count) - PlaceOf(League.Lowest) + 2 * FirstStopX, ViewHeight);
         sheet.Pivoted(Anchor.Left).At(Anchor.Left, 0, 0).Bind(out content);
         // The hint goes above the road, so that nothing but the player's marker is left under the bar, and the marker is
         // often scrolled out of view.

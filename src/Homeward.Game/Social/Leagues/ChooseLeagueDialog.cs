@@ -27,8 +27,10 @@ public sealed partial class ChooseLeagueDialog : Dialog<ChooseLeagueDialogContex
         }
 
         mark.LocalPosition = mark.LocalPosition with { X = lines[selfLevel - 1].Node.LocalPosition.X };
+        // The shown league comes to where the first one stands, as far as the road goes.
         var shown = icons[League.Clamp(dialogContext.CurrentLevel) - 1];
-        content.LocalPosition -= new Vector2(shown.LocalPosition.X - icons[0].LocalPosition.X, 0);
+        var farthest = content.Size.X - content.Parent!.Size.X;
+        content.LocalPosition -= new Vector2(Math.Min(shown.LocalPosition.X - icons[0].LocalPosition.X, farthest), 0);
     }
 
     private void OnLeagueClicked(int league)

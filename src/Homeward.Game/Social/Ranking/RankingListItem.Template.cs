@@ -24,7 +24,7 @@ partial class RankingListItem
                 new Node("Medal").Sized(150, 150).At(-442, 4).With(new Image()).Bind(out medal),
                 portrait,
                 Kit.Twinkles(Width, Height, playsAtOnce: false).Hidden().Bind(out lastWinnerParticle),
-                Kit.Label("", 44).Named("Name").AlignLeft().Sized(390, 62).At(-10, 36).Bind(out nameText),
+                Kit.Label("", 44).Named("Name").AlignLeft().ForName().Sized(390, 62).At(-10, 36).Bind(out nameText),
                 Kit.Group("AllStars",
                     Kit.Caption("Total", TotalSize).AlignLeft().Sized(112, 54).At(-149, 0),
                     Kit.Caption("", TotalSize).AlignLeft().Sized(140, 54).At(-22, 0).Bind(out levelsText)).At(0, -30).Bind(out allStars),

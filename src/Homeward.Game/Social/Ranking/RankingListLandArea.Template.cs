@@ -19,7 +19,7 @@ partial class RankingListLandArea
             Forecast().At(-390, Height / 2 + 20).Hidden().Bind(out promotionParent_Down),
             Kit.Panel(PanelStyle.Wood, Screen.Width - 20, Height),
             Portrait.Build(148, out raw_down).At(-440, 6),
-            Kit.Label(Nameless, 46).Named("Name").AlignLeft().Sized(310, 66).Pivoted(Anchor.Left).At(NameX, 6).Bind(out name_down),
+            Kit.Label(Nameless, 46).Named("Name").AlignLeft().ForName().Sized(310, 66).Pivoted(Anchor.Left).At(NameX, 6).Bind(out name_down),
             Kit.Group("StarInfo", Figure("star", 38, out stars_down), Figure("trophy", -38, out rank_down))
                 .At(GuestInfoX, 6).Bind(out starInfoRect_down),
             Kit.Group("NicknameArea",

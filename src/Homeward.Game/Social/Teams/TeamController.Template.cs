@@ -69,7 +69,7 @@ partial class TeamController
     private Node MyTeam() => Kit.Layer("MyTeamTab",
         Kit.Group("Team",
             Kit.Icon(TeamUi.Crest, 160).At(-405, 0),
-            Kit.Label("", 58).AlignLeft().Sized(640, 82).At(10, 32).Bind(out myTeamName),
+            Kit.Label("", 58).AlignLeft().ForName().Sized(640, 82).At(10, 32).Bind(out myTeamName),
             Kit.Icon("team", 64).At(-280, -38),
             Kit.Caption(Unknown, 42).AlignLeft().Sized(300, 58).At(-88, -38).Bind(out myTeamMemberCountText),
             Kit.RoundButton("TeamInfo", "icon-info", ButtonStyle.Blue, OnMyTeamInfoClicked).At(420, 0).Hidden().Bind(out myTeamInfo))

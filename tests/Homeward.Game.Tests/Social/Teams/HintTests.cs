@@ -1,5 +1,7 @@
 using System.Text;
 using Homeward.Engine.Web;
+using Homeward.Game.Core.Coins;
+using Homeward.Game.Core.Ui;
 using Homeward.Game.Services;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Social;
@@ -52,6 +54,34 @@ public sealed class HintTests : IDisposable
 
         Assert.Equal([1, 1, 0], rows.Select(row => row.askHelpInfo.Status));
         Assert.Equal((602, 2, 2), (game.Coins, TeamManager.GetHelpedCount(), server.CountOf("help/helpAsk")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_coin_for_a_gift_rises_from_the_button_that_gave_it(int tapped)
+    {
+        var button = HelpButton(game.OpenDialog().Find<TeamAskHelpPanel>()!.askItemList[tapped]);
+        var place = button.WorldBounds;
+
+        game.Tap(button).WaitUntil(() => game.Find<CoinCollectionText>() is not null);
+
+        var born = game.Find<CoinCollectionText>()!.Node.Position;
+        Assert.True(place.Contains(born), $"the +1 starts at {born}, the button is at {place.Min} to {place.Max}");
+    }
+
+    [Fact]
+    public void The_players_own_request_keeps_its_name_and_bar_in_line_with_the_others()
+    {
+        game.OpenDialog().Tap("Ask").Wait(1.5f);
+
+        var rows = Panel.askItemList;
+        (float Name, float Bar) LeftEdges(TeamAskHelpItem row) => (
+            row.View.GetAllInChildren<Label>().Single(label => label.Text == row.askHelpInfo.Name || label.Text == "You").Node.WorldBounds.Min.X,
+            row.View.GetInChildren<FillBar>()!.Node.WorldBounds.Min.X);
+        var own = rows.Single(row => !HelpButton(row).IsActive);
+        var other = rows.First(row => row != own);
+        Assert.Equal(LeftEdges(other), LeftEdges(own));
     }
 
     [Fact]

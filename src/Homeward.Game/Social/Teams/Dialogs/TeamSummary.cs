@@ -29,7 +29,7 @@ public sealed class TeamSummary : Component
 
     private Node Layout() => Kit.Group("Summary",
         Kit.Icon(TeamUi.Crest, 220).At(-315, 100),
-        Kit.Label("", 56).AlignLeft().Sized(600, 78).At(105, 184).Bind(out nameText),
+        Kit.Label("", 56).AlignLeft().ForName().Sized(600, 78).At(105, 184).Bind(out nameText),
         Kit.Body("", 38).Sized(600, 190).At(105, 48).Configure<Label>(label => label.Align = TextAlign.TopLeft).Bind(out descriptionText),
         Fact("Members", "team", out membersText).At(-280, -140),
         Fact("Team type", "home", out typeText).At(0, -140),

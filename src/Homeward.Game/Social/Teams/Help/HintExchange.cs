@@ -47,12 +47,13 @@ public sealed class HintExchange
         new ApiSendAsk(TeamUi.LastingHost) { OnSuccess = _ => OnAsked(), OnError = (_, code) => OnAskFailed(code) }.Request();
     }
 
-    public void Give(AskHelpInfo ask)
+    /// <param name="from">Where the coin that it earns flies from, in world units: the button that gave it.</param>
+    public void Give(AskHelpInfo ask, Vector2 from)
     {
         giving.Add(ask.AskId);
         new ApiGiveHelp(TeamUi.LastingHost)
         {
-            OnSuccess = _ => OnGave(ask.AskId),
+            OnSuccess = _ => OnGave(ask.AskId, from),
             OnError = (_, code) => OnGiveFailed(ask.AskId, code),
         }.Request(ask);
     }
@@ -89,12 +90,12 @@ public sealed class HintExchange
         TeamReport.RealTime("ask_help", $"fail_{code}", $"team_ask_fail_{code}");
     }
 
-    private void OnGave(int askId)
+    private void OnGave(int askId, Vector2 from)
     {
         giving.Remove(askId);
         TeamManager.AddHelpCount();
         Gave?.Invoke(askId);
-        AccountRecord.Instance.AddBills(CoinsPerGift, isRadio: false, "team_help", playAnim: true);
+        AccountRecord.Instance.AddBills(CoinsPerGift, isRadio: false, "team_help", playAnim: true, from);
         TeamReport.RealTime("help", "succ", "team_help_success");
     }
 

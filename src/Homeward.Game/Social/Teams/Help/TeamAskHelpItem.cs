@@ -28,6 +28,9 @@ public sealed class TeamAskHelpItem : Component
 
     public Node Self => Node;
 
+    /// <summary>In world units.</summary>
+    public Vector2 HelpButtonPosition => helpBtn.Node.Position;
+
     public static Node Build() => new TeamAskHelpItem().Layout();
 
     public void SetAskHelpInfo(AskHelpInfo info, Action action)
@@ -103,11 +106,12 @@ public sealed class TeamAskHelpItem : Component
         }
     }
 
-    // The name rides on the bar, which moves to the middle of a row that has no button.
+    // The name rides on the bar. The bar stands at the origin of its slot, so that the player's own row, which moves it to
+    // x 0 as it has no button, keeps its name and bar in line with the other rows.
     private Node Layout() => new Node("Request").Sized(TeamUi.PageRowWidth, Height).With(this).With(
         Kit.Panel(PanelStyle.Row, TeamUi.PageRowWidth, Height,
             Kit.Icon("bulb", 130).At(-385, 4),
-            Kit.ProgressBar(490, "progress-fill-amber").At(-62, -26).Bind(out progress)
-                .With(Kit.Label("", 44).AlignLeft().Sized(470, 60).At(0, 68).Bind(out nameText)),
+            Kit.Group("Slot", Kit.ProgressBar(490, "progress-fill-amber").Bind(out progress)
+                .With(Kit.Label("", 44).AlignLeft().ForName().Sized(470, 60).At(0, 68).Bind(out nameText))).At(-62, -26),
             Kit.Button("Help", ButtonStyle.Green, OnHelpClick, 240, 112).At(325, 2).Bind(out helpBtn)).Bind(out view));
 }

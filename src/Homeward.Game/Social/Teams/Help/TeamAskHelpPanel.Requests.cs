@@ -95,7 +95,7 @@ partial class TeamAskHelpPanel
             return;
 
         loadingImg.SetActive(true);
-        HintExchange.Current.Give(row.askHelpInfo);
+        HintExchange.Current.Give(row.askHelpInfo, row.HelpButtonPosition);
         TeamReport.RealTime("givehelp");
     }
 

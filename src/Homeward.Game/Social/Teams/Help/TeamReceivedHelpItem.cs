@@ -35,7 +35,7 @@ public sealed class TeamReceivedHelpItem : Component
 
     private Node Layout() => Kit.Panel(PanelStyle.Row, TeamUi.DialogRowWidth, 150,
         Kit.Icon("bulb", 112).At(-325, 4),
-        Kit.Label("", 44).AlignLeft().Sized(400, 60).At(-58, 28).Bind(out nameText),
+        Kit.Label("", 44).AlignLeft().ForName().Sized(400, 60).At(-58, 28).Bind(out nameText),
         Kit.Caption("sent you a hint").AlignLeft().Sized(400, 48).At(-58, -22),
         Kit.Button("Claim", ButtonStyle.Green, OnReceiveBtnClick, 224, 104).At(266, 2)).With(this);
 }

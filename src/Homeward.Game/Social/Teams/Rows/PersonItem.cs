@@ -40,7 +40,7 @@ public sealed class PersonItem : Component
     private Node Layout() => Kit.Panel(PanelStyle.Row, TeamUi.DialogRowWidth, 120,
         Kit.Icon("Art/Social/crown-1", 88).At(-335, 5).Bind(out serialIcon),
         Kit.Image("round-wood", 80, 86).At(-335, 4).With(Kit.Label("", 40).Sized(60, 54).At(0, 6).Bind(out orderText)).Bind(out orderDisc),
-        Kit.Label("").AlignLeft().Sized(380, 60).At(-86, 4).Bind(out nameText),
+        Kit.Label("").AlignLeft().ForName().Sized(380, 60).At(-86, 4).Bind(out nameText),
         Kit.Icon("Art/Teams/leader", 76).At(146, 4).Bind(out leader),
         Kit.Icon("star", 60).At(226, 6),
         Kit.Label("").AlignLeft().Sized(116, 60).At(320, 4).Bind(out starText)).Bind(out itemBg).With(this);

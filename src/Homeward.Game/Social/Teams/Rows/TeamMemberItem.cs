@@ -30,7 +30,7 @@ public sealed class TeamMemberItem : Component
 
     private Node Layout() => Kit.Panel(PanelStyle.Row, TeamUi.PageRowWidth, 140,
         Kit.Image("round-wood", 90, 96).At(-400, 2).With(Kit.Label("", 42).Sized(64, 58).At(0, 7).Bind(out rankingText)),
-        Kit.Label("", 44).AlignLeft().Sized(400, 60).At(-135, 26).Bind(out nameText),
+        Kit.Label("", 44).AlignLeft().ForName().Sized(400, 60).At(-135, 26).Bind(out nameText),
         Kit.Caption("").AlignLeft().Sized(300, 48).At(-185, -22).Bind(out leaderText),
         Kit.Caption("Level").Sized(130, 48).At(140, 28),
         Kit.Label("").Sized(130, 58).At(140, -18).Bind(out levelsText),

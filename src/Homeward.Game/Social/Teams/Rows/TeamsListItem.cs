@@ -62,7 +62,7 @@ public sealed class TeamsListItem : Component
     // The row itself does not squash, because every drag of the list begins with a press on one.
     private Node Layout() => Kit.Panel(PanelStyle.Row, TeamUi.PageRowWidth, 160,
             Kit.Image(TeamUi.Crest).At(-388, 4).Bind(out icon),
-            Kit.Label("", 46).AlignLeft().Sized(520, 64).At(-50, 32).Bind(out nameText),
+            Kit.Label("", 46).AlignLeft().ForName().Sized(520, 64).At(-50, 32).Bind(out nameText),
             Kit.Icon("team", 56).At(-284, -26),
             Kit.Caption("", 38).AlignLeft().Sized(240, 54).At(-126, -26).Bind(out membersText),
             Kit.Button("View", width: 220, height: 104).At(335, 2).Bind(out joinButton))
