@@ -1,5 +1,6 @@
 using Homeward.Desktop.Windowing;
 using Homeward.Engine.Drawing;
+using Homeward.Engine.Storage;
 using Homeward.Game;
 using Homeward.Game.Services;
 using Homeward.Platform;
@@ -23,10 +24,25 @@ internal static class DesktopHost
         if (options.ReportsStart)
             loop.BecameUsable += () => Console.WriteLine("usable");
 
+        // The first screen has read the files that the start needs. One that stands in the way of every save stops the start.
+        string? stuckFile = null;
+        loop.BecameUsable += () =>
+        {
+            stuckFile = Scope.Get<RefusedSaves>().StuckFile;
+            if (stuckFile is not null)
+                app.RequestQuit();
+        };
+
         DesktopPlatform.Install(GameSettings.Current.PackageName);
         using var backend = new Backend(options);
         HomewardGame.Start();
         loop.Run();
         app.Quit();
+        if (stuckFile is not null)
+        {
+            throw new StartException(
+                $"the data folder {options.DataFolder} cannot be written: {Path.GetFileName(stuckFile)} can be neither read nor moved aside",
+                showsBox: true);
+        }
     }
 }

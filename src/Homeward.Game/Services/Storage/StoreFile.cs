@@ -79,7 +79,8 @@ internal sealed class StoreFile
 
     private static Dictionary<string, object>? Load(string path, Func<string, string?> decode)
     {
-        if (!File.Exists(path))
+        // A folder in the file's place is read too, and so set aside.
+        if (!Path.Exists(path))
             return null;
 
         if (SafeFile.TryReadAllText(path, MaxFileBytes) is { } content && decode(content) is { } text)
