@@ -9,6 +9,7 @@ using Homeward.Game.Services.Http;
 using Homeward.Game.Services.Login;
 using Homeward.Game.Services.Storage;
 using Homeward.Game.Services.Sync;
+using Homeward.Game.Shell.Toasts;
 using Homeward.Game.WordGame.ExtraWords;
 using Homeward.Platform.Billing;
 using Homeward.Platform.Bridge;
@@ -98,6 +99,52 @@ public sealed class SaveSafetyTests : OnlineTest
     [UnsupportedOSPlatform("windows")]
     public void A_file_that_the_player_may_not_read_is_set_aside_and_the_next_start_keeps_what_the_first_saved() =>
         EveryFileInTheWay(path => File.SetUnixFileMode(path, UnixFileMode.None));
+
+    [Theory]
+    [InlineData(true, "pause")]
+    [InlineData(false, "quit")]
+    public void A_refused_save_is_told_at_once_and_a_minute_later_and_written_at_the_next_save_point(bool isDiskFull, string savePoint)
+    {
+        using var game = GameDriver.Start(Save.At(Level)).WaitForScene("Home").Wait(1);
+        var notice = isDiskFull ? TipController.DiskFullText : TipController.RefusedText;
+        var (notices, isShown) = (0, false);
+        game.Stepped += () => (notices, isShown) = (notices + (game.Shows(notice) && !isShown ? 1 : 0), game.Shows(notice));
+        var refusal = SafeFile.RefuseWrites(game.DataFolder, isDiskFull ? FullDisk : FailingDisk);
+
+        game.Account.AddBills(5);
+        game.WaitFor(notice).Wait(2);
+        game.Account.AddBills(5);
+        game.Do(() => Preferences.SetInt("refused", 1)).Wait((float)RefusedSaves.Interval - 5);
+        game.Account.AddBills(5);
+        game.Wait(5);
+        Assert.Equal(1, notices);
+
+        game.Account.AddBills(5);
+        game.WaitFor(notice);
+        Assert.Equal(2, notices);
+
+        refusal.Dispose();
+        _ = savePoint == "pause" ? game.SetPaused(true).Kill() : game.Quit();
+        game.Restart().Step(2);
+
+        Assert.Equal((80, 1), (game.Coins, Preferences.GetInt("refused")));
+    }
+
+    [Fact]
+    public void A_new_data_folder_on_a_full_disk_starts_with_the_notice_and_saves_once_there_is_room()
+    {
+        IDisposable? refusal = null;
+        using var game = GameDriver.Start(new DriverOptions { Configure = () => refusal ??= SafeFile.RefuseWrites(App.Current.DataFolder, FullDisk) });
+        game.WaitFor(TipController.DiskFullText);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, DeviceId));
+
+        refusal!.Dispose();
+        game.Quit().Restart().Step(2);
+
+        Assert.True(File.Exists(Path.Join(game.DataFolder, DeviceId)));
+        Assert.True(File.Exists(Path.Join(game.DataFolder, StoreFile.EncryptedName)));
+        Assert.Equal(60, game.Coins);
+    }
 
     [Fact]
     public void A_lost_store_is_offered_the_cloud_save_instead_of_overwriting_it()
@@ -203,6 +250,10 @@ public sealed class SaveSafetyTests : OnlineTest
             .Select(path => Path.GetRelativePath(game.DataFolder, path)).Order(StringComparer.Ordinal);
         return (found, saved, string.Join(", ", files));
     }
+
+    private static IOException FullDisk() => new("No space left on device", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28);
+
+    private static IOException FailingDisk() => new("Input/output error", 5);
 
     // A sparse file: it takes no room on the disk, and no read is short.
     // A player who lost the store starts afresh at the story; any other loss keeps the level, and Home and a Challenge open.
