@@ -3,6 +3,7 @@ using Homeward.Engine.Drawing;
 using Homeward.Engine.Storage;
 using Homeward.Game;
 using Homeward.Game.Services;
+using Homeward.Game.Shell.Toasts;
 using Homeward.Platform;
 
 namespace Homeward.Desktop;
@@ -23,6 +24,13 @@ internal static class DesktopHost
         loop.BecameUsable += () => ArtPreloader.Start(ArtOrder.Rest, window.ViewScale);
         if (options.ReportsStart)
             loop.BecameUsable += () => Console.WriteLine("usable");
+
+        // In the words of the toast, begun as the other lines are.
+        Scope.Get<RefusedSaves>().Told += isDiskFull =>
+        {
+            var text = isDiskFull ? TipController.DiskFullText : TipController.RefusedText;
+            Console.Error.WriteLine($"homeward: {char.ToLowerInvariant(text[0])}{text[1..]}");
+        };
 
         // The first screen has read the files that the start needs. One that stands in the way of every save stops the start.
         string? stuckFile = null;

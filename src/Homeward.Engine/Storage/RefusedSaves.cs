@@ -14,6 +14,9 @@ public sealed class RefusedSaves
     private bool? untold;
     private double? toldAt;
 
+    /// <summary>Raised whenever the player is told, for a host that says it on its own channels too.</summary>
+    public event Action<bool>? Told;
+
     /// <summary>A data file that could be neither read nor moved aside, so that nothing can ever be saved in its place.</summary>
     public string? StuckFile { get; private set; }
 
@@ -47,5 +50,6 @@ public sealed class RefusedSaves
         untold = null;
         toldAt = Clock.RealTime;
         tell(isDiskFull);
+        Told?.Invoke(isDiskFull);
     }
 }

@@ -39,7 +39,7 @@ public static class SafeFile
             WriteNew(temporary, bytes, ownerOnly);
             File.Move(temporary, path, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception error) when (IsFileError(error))
         {
             // On a full disk, half a file would take the last room from the smaller saves.
             File.Delete(temporary);
