@@ -1,7 +1,9 @@
 using Homeward.Desktop.Windowing;
 using Homeward.Engine.Drawing;
+using Homeward.Engine.Storage;
 using Homeward.Game;
 using Homeward.Game.Services;
+using Homeward.Game.Shell.Toasts;
 using Homeward.Platform;
 
 namespace Homeward.Desktop;
@@ -23,10 +25,32 @@ internal static class DesktopHost
         if (options.ReportsStart)
             loop.BecameUsable += () => Console.WriteLine("usable");
 
+        // In the words of the toast, begun as the other lines are.
+        Scope.Get<RefusedSaves>().Told += isDiskFull =>
+        {
+            var text = isDiskFull ? TipController.DiskFullText : TipController.RefusedText;
+            Console.Error.WriteLine($"homeward: {char.ToLowerInvariant(text[0])}{text[1..]}");
+        };
+
+        // The first screen has read the files that the start needs. One that stands in the way of every save stops the start.
+        string? stuckFile = null;
+        loop.BecameUsable += () =>
+        {
+            stuckFile = Scope.Get<RefusedSaves>().StuckFile;
+            if (stuckFile is not null)
+                app.RequestQuit();
+        };
+
         DesktopPlatform.Install(GameSettings.Current.PackageName);
         using var backend = new Backend(options);
         HomewardGame.Start();
         loop.Run();
         app.Quit();
+        if (stuckFile is not null)
+        {
+            throw new StartException(
+                $"the data folder {options.DataFolder} cannot be written: {Path.GetFileName(stuckFile)} can be neither read nor moved aside",
+                showsBox: true);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using Homeward.Tests;
 using Microsoft.Data.Sqlite;
 
 namespace Homeward.Server.Tests;
@@ -43,6 +45,24 @@ public sealed class DamagedDatabaseTests : ServerTest
 
         Assert.True((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
         Assert.Equal(damaged, await File.ReadAllBytesAsync(DatabasePath + ".unreadable"));
+    }
+
+    [Fact]
+    public Task A_folder_in_the_place_of_the_database_is_kept_aside_and_the_next_start_keeps_what_the_first_saved() =>
+        ObstacleIsKeptAside(() =>
+        {
+            File.Delete(DatabasePath);
+            File.WriteAllText(Path.Join(Directory.CreateDirectory(DatabasePath).FullName, "inside"), "kept");
+        });
+
+    [NonRootFact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_database_that_the_server_may_not_read_or_write_is_kept_aside_and_the_next_start_keeps_what_the_first_saved()
+    {
+        await ObstacleIsKeptAside(() => File.SetUnixFileMode(DatabasePath, UnixFileMode.None));
+        File.Delete(DatabasePath + ".unreadable");
+        logged.Clear();
+        await ObstacleIsKeptAside(() => File.SetUnixFileMode(DatabasePath, UnixFileMode.UserRead));
     }
 
     [Fact]
@@ -95,6 +115,23 @@ public sealed class DamagedDatabaseTests : ServerTest
         Assert.Empty(logged);
         Assert.False(File.Exists(DatabasePath + ".unreadable"));
         Assert.Equal(1, UserVersion());
+    }
+
+    // Through two starts: the first keeps the obstacle aside and starts afresh, the second finds what the first saved.
+    private async Task ObstacleIsKeptAside(Action obstruct)
+    {
+        var ann = await Guest("Ann", stars: 5);
+
+        await RestartServer(obstruct);
+        Assert.True((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
+        await ann.Win(3);
+        Assert.True(Path.Exists(DatabasePath + ".unreadable"));
+
+        await RestartServer();
+        Assert.False((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
+        Assert.Equal(3, (int)(await ann.Week())["user"]!["stars"]!);
+        Assert.Equal([DatabasePath, DatabasePath + ".unreadable"], Directory.GetFileSystemEntries(folder.FullName).Order());
+        Assert.Contains("cannot be read and is kept as", Assert.Single(logged), StringComparison.Ordinal);
     }
 
     private static void Run(string path, string sql)

@@ -101,7 +101,8 @@ internal sealed class PreferencesFile
 
     private void Load()
     {
-        if (!File.Exists(path))
+        // A folder in the file's place is read too, and so set aside.
+        if (!Path.Exists(path))
             return;
 
         var file = JsonTree.ParseOrMissing(SafeFile.TryReadAllText(path, MaxFileBytes));

@@ -27,7 +27,7 @@ public sealed class RandomToken(string fileName, int length)
     {
         var stored = SafeFile.TryReadAllText(path, MaxFileBytes)?.Trim();
         isStored = stored?.Length == length && stored.All(char.IsAsciiHexDigitLower);
-        if (!isStored && File.Exists(path))
+        if (!isStored && Path.Exists(path))
             SafeFile.SetAside(path);
 
         return isStored ? stored : null;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Homeward.Engine.Storage;
@@ -8,6 +9,16 @@ public static class SafeFile
     private const string TemporarySuffix = ".tmp";
     private const string AsideSuffix = ".unreadable";
 
+    // The file system's own numbers for a full disk and a used-up quota.
+    private const int NoSpace = 28;
+    private const int LinuxQuotaExceeded = 122;
+    private const int BsdQuotaExceeded = 69;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+
+    // By folder, as the data folders of runs side by side are never the same.
+    private static readonly ConcurrentDictionary<string, Func<Exception>> Refusals = new();
+
     /// <summary>Writes the text as UTF-8 without a byte-order mark.</summary>
     public static void WriteAllText(string path, string text, bool ownerOnly = false) =>
         WriteAllBytes(path, Encoding.UTF8.GetBytes(text), ownerOnly);
@@ -15,6 +26,9 @@ public static class SafeFile
     /// <summary>Creates the folder if need be. With <paramref name="ownerOnly"/>, other users cannot read the file.</summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
+        if (!Refusals.IsEmpty && Refusals.FirstOrDefault(refusal => IsWithin(path, refusal.Key)).Value is { } refuse)
+            throw refuse();
+
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + TemporarySuffix;
 
@@ -25,7 +39,7 @@ public static class SafeFile
             WriteNew(temporary, bytes, ownerOnly);
             File.Move(temporary, path, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception error) when (IsFileError(error))
         {
             // On a full disk, half a file would take the last room from the smaller saves.
             File.Delete(temporary);
@@ -44,15 +58,19 @@ public static class SafeFile
         catch (Exception error) when (IsFileError(error))
         {
             Log.Warning($"Cannot write {path}: {error.Message}");
+            Scope.Get<RefusedSaves>().Report(error);
             return false;
         }
     }
 
-    /// <summary>Renames a file that cannot be read, so that the next save doesn't destroy what might still be rescued.</summary>
+    /// <summary>
+    /// Renames a file that cannot be read, so that the next save doesn't destroy what might still be rescued. A folder in a file's
+    /// place is renamed too, as no save could ever replace it.
+    /// </summary>
     public static void SetAside(string path)
     {
         // A reader may have set it aside already, on finding it too large.
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return;
 
         var aside = path + AsideSuffix;
@@ -61,12 +79,16 @@ public static class SafeFile
 
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             Log.Warning($"{path} cannot be read and is kept as {aside}");
         }
         catch (Exception error) when (IsFileError(error))
         {
             Log.Warning($"{path} can be neither read nor moved: {error.Message}");
+            Scope.Get<RefusedSaves>().ReportStuck(path, error);
         }
     }
 
@@ -114,6 +136,24 @@ public static class SafeFile
     /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether a refusal says that the disk, or the user's share of it, is full.</summary>
+    public static bool IsDiskFull(Exception error) => error is IOException { HResult: var code } && (OperatingSystem.IsWindows()
+        ? code is WindowsDiskFull or WindowsHandleDiskFull
+        : code == NoSpace || code == (OperatingSystem.IsLinux() ? LinuxQuotaExceeded : BsdQuotaExceeded));
+
+    /// <summary>
+    /// Has every write under the folder refused with the exception that <paramref name="refusal"/> makes, on any thread, until the
+    /// result is disposed: a full disk or a failing one, for trials.
+    /// </summary>
+    public static IDisposable RefuseWrites(string folder, Func<Exception> refusal)
+    {
+        var key = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (!Refusals.TryAdd(key, refusal))
+            throw new InvalidOperationException($"Writes under {folder} are refused already.");
+
+        return new Allowance(() => Refusals.TryRemove(key, out _));
+    }
+
     private static FileStream? OpenWithin(string path, long ceiling)
     {
         FileStream stream;
@@ -123,6 +163,13 @@ public static class SafeFile
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
+            return null;
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            // A folder in the file's place, or a file that this user may not read, which no save could replace either.
+            Log.Warning($"{path} cannot be opened: {error.Message}");
+            SetAside(path);
             return null;
         }
 
@@ -136,6 +183,9 @@ public static class SafeFile
         return null;
     }
 
+    private static bool IsWithin(string path, string folder) =>
+        Path.GetFullPath(path).StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
     private static void WriteNew(string path, ReadOnlySpan<byte> bytes, bool ownerOnly)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
@@ -145,5 +195,10 @@ public static class SafeFile
         using var stream = new FileStream(path, options);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
+    }
+
+    private sealed class Allowance(Action allow) : IDisposable
+    {
+        public void Dispose() => allow();
     }
 }

@@ -148,10 +148,16 @@ public sealed class SaveWriter : IDisposable
         foreach (var (request, error) in reported)
         {
             if (SafeFile.IsFileError(error))
-                app.Guard(() => request.Failed?.Invoke(error));
+                app.Guard(() => Tell(request, error));
             else
                 app.Report(error);
         }
+    }
+
+    private static void Tell(Request request, Exception error)
+    {
+        Scope.Get<RefusedSaves>().Report(error);
+        request.Failed?.Invoke(error);
     }
 
     private sealed record Request(byte[] Bytes, bool OwnerOnly, Action? Written, Action<Exception>? Failed);

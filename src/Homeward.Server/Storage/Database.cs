@@ -9,7 +9,9 @@ internal sealed class Database : IDisposable
     /// <summary>The shape of the tables, kept in the file's <c>user_version</c>; files written before it was kept have 0.</summary>
     public const int SchemaVersion = 1;
 
+    private const int ReadOnly = 8;
     private const int Corrupt = 11;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
     /// <summary>The tables and columns of <see cref="SchemaVersion"/>, as the schema creates them in an empty file.</summary>
@@ -30,10 +32,15 @@ internal sealed class Database : IDisposable
         {
             return OpenChecked(path);
         }
-        catch (Exception error) when (error is UnusableTables or SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
+        catch (Exception error) when (error is UnusableTables or SqliteException { SqliteErrorCode: Corrupt or NotADatabase }
+            || (error is SqliteException { SqliteErrorCode: CannotOpen or ReadOnly } && Path.Exists(path)))
         {
+            // A folder in the file's place, or a file that this user may not read or write, goes aside as well.
             var aside = FreeNameBeside(path);
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             logError($"{path} cannot be read and is kept as {aside}: {error.Message}");
             return OpenChecked(path);
         }

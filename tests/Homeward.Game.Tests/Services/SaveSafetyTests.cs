@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Homeward.Driver.Playing;
 using Homeward.Engine.Storage;
 using Homeward.Game.Analytics.PlayerModel;
@@ -8,9 +9,12 @@ using Homeward.Game.Services.Http;
 using Homeward.Game.Services.Login;
 using Homeward.Game.Services.Storage;
 using Homeward.Game.Services.Sync;
+using Homeward.Game.Shell.Toasts;
 using Homeward.Game.WordGame.ExtraWords;
 using Homeward.Platform.Billing;
 using Homeward.Platform.Bridge;
+using Homeward.Platform.SocialLogin;
+using Homeward.Tests;
 
 namespace Homeward.Game.Tests.Services;
 
@@ -84,6 +88,65 @@ public sealed class SaveSafetyTests : OnlineTest
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_a_file_is_set_aside_and_the_next_start_keeps_what_the_first_saved() =>
+        EveryFileInTheWay(path =>
+        {
+            File.Delete(path);
+            File.WriteAllText(Path.Join(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+        });
+
+    [NonRootFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_that_the_player_may_not_read_is_set_aside_and_the_next_start_keeps_what_the_first_saved() =>
+        EveryFileInTheWay(path => File.SetUnixFileMode(path, UnixFileMode.None));
+
+    [Theory]
+    [InlineData(true, "pause")]
+    [InlineData(false, "quit")]
+    public void A_refused_save_is_told_at_once_and_a_minute_later_and_written_at_the_next_save_point(bool isDiskFull, string savePoint)
+    {
+        using var game = GameDriver.Start(Save.At(Level)).WaitForScene("Home").Wait(1);
+        var notice = isDiskFull ? TipController.DiskFullText : TipController.RefusedText;
+        var (notices, isShown) = (0, false);
+        game.Stepped += () => (notices, isShown) = (notices + (game.Shows(notice) && !isShown ? 1 : 0), game.Shows(notice));
+        var refusal = SafeFile.RefuseWrites(game.DataFolder, isDiskFull ? FullDisk : FailingDisk);
+
+        game.Account.AddBills(5);
+        game.WaitFor(notice).Wait(2);
+        game.Account.AddBills(5);
+        game.Do(() => Preferences.SetInt("refused", 1)).Wait((float)RefusedSaves.Interval - 5);
+        game.Account.AddBills(5);
+        game.Wait(5);
+        Assert.Equal(1, notices);
+
+        game.Account.AddBills(5);
+        game.WaitFor(notice);
+        Assert.Equal(2, notices);
+
+        refusal.Dispose();
+        _ = savePoint == "pause" ? game.SetPaused(true).Kill() : game.Quit();
+        game.Restart().Step(2);
+
+        Assert.Equal((80, 1), (game.Coins, Preferences.GetInt("refused")));
+    }
+
+    [Fact]
+    public void A_new_data_folder_on_a_full_disk_starts_with_the_notice_and_saves_once_there_is_room()
+    {
+        IDisposable? refusal = null;
+        using var game = GameDriver.Start(new DriverOptions { Configure = () => refusal ??= SafeFile.RefuseWrites(App.Current.DataFolder, FullDisk) });
+        game.WaitFor(TipController.DiskFullText);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, DeviceId));
+
+        refusal!.Dispose();
+        game.Quit().Restart().Step(2);
+
+        Assert.True(File.Exists(Path.Join(game.DataFolder, DeviceId)));
+        Assert.True(File.Exists(Path.Join(game.DataFolder, StoreFile.EncryptedName)));
+        Assert.Equal(60, game.Coins);
+    }
+
+    [Fact]
     public void A_lost_store_is_offered_the_cloud_save_instead_of_overwriting_it()
     {
         var game = LogIn(Install(Save.At(Level)), "Ann").Quit();
@@ -134,6 +197,64 @@ public sealed class SaveSafetyTests : OnlineTest
         Assert.Equal(65, game.Restart().Coins);
     }
 
+    // Each file in turn, through two starts: the first sets the obstacle aside and saves afresh, the second finds those saves.
+    private void EveryFileInTheWay(Action<string> obstruct)
+    {
+        var game = PlayerWithEveryFile().Quit();
+        var sound = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+
+        // Pictures are read only by the rows of a list; AvatarViewTests puts a folder in the place of one.
+        foreach (var victim in sound.Keys.Where(path => !NeverRead.Contains(Path.GetFileName(path)) && Path.GetExtension(path) != ".png"))
+        {
+            Directory.Delete(game.DataFolder, recursive: true);
+            foreach (var (path, content) in sound)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, content);
+            }
+
+            // The plain store is read only where there is no encrypted one.
+            var name = Path.GetFileName(victim);
+            if (name == StoreFile.PlainName)
+                File.Delete(Path.Join(game.DataFolder, StoreFile.EncryptedName));
+            obstruct(victim);
+
+            var first = PlayAndSave(game, name, name is StoreFile.EncryptedName or StoreFile.PlainName or DeviceId ? 1 : Level);
+            Assert.Equal((name, true), (name, Path.Exists(victim + ".unreadable")));
+            // The game never writes the settings, the store leaves its plain file for the encrypted one, and the social login writes
+            // its profile only when the player logs in or out.
+            Assert.Equal((name, true), (name, File.Exists(victim) || name is GameSettings.FileName or RemoteConfig.FileName
+                or StoreFile.PlainName or LocalSocialLogin.FileName));
+
+            var second = PlayAndSave(game, name, first.Saved.Level);
+            Assert.Equal((name, first.Saved), (name, second.Found));
+            Assert.Equal((name, first.Files), (name, second.Files));
+        }
+    }
+
+    // A start played as every other start of these tests, which then saves every file that the game writes, and quits.
+    private static (Progress Found, Progress Saved, string Files) PlayAndSave(GameDriver game, string obstacle, int expectedLevel)
+    {
+        RestartsAndPlaysOn(game, obstacle, expectedLevel);
+        var found = new Progress(game.Account.LevelOrder, game.Coins, Preferences.GetInt("obstacle"));
+        game.Do(() =>
+        {
+            Reg.PlatformAPI.GetHttpHeader();
+            Preferences.SetInt("obstacle", found.Mark + 1);
+            WriteGameFiles();
+        });
+        game.Account.AddBills(7);
+        var saved = new Progress(game.Account.LevelOrder, game.Coins, Preferences.GetInt("obstacle"));
+
+        var files = Directory.GetFileSystemEntries(game.Quit().DataFolder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(game.DataFolder, path)).Order(StringComparer.Ordinal);
+        return (found, saved, string.Join(", ", files));
+    }
+
+    private static IOException FullDisk() => new("No space left on device", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28);
+
+    private static IOException FailingDisk() => new("Input/output error", 5);
+
     // A sparse file: it takes no room on the disk, and no read is short.
     // A player who lost the store starts afresh at the story; any other loss keeps the level, and Home and a Challenge open.
     private static void RestartsAndPlaysOn(GameDriver game, string damagedFile, int expectedLevel)
@@ -163,13 +284,18 @@ public sealed class SaveSafetyTests : OnlineTest
 
     private static void WriteOptionalFiles()
     {
+        WriteGameFiles();
+        File.WriteAllText(CacheUtil.GetPath(GameSettings.FileName), """{"shiftConstant": 3}""");
+        File.WriteAllText(CacheUtil.GetPath(PretendStore.NoAdsFileName), "yes");
+    }
+
+    private static void WriteGameFiles()
+    {
         Preferences.SetInt(GameDefine.IS_RENAME, 1);
         CacheUtil.Save(new UserToleranceRecord { Count = 1, Items = [new()] }, UserTolerance.progressFileName);
         ExtraWordsManager.Init();
         ExtraWordsManager.SaveExtraWords();
         SimpleCache.Instance.SaveCache("reply", "{}");
-        File.WriteAllText(CacheUtil.GetPath(GameSettings.FileName), """{"shiftConstant": 3}""");
-        File.WriteAllText(CacheUtil.GetPath(PretendStore.NoAdsFileName), "yes");
     }
 
     private GameDriver PlayerWithEveryFile()
@@ -179,4 +305,6 @@ public sealed class SaveSafetyTests : OnlineTest
         File.WriteAllText(Path.Join(game.DataFolder, StoreFile.PlainName), "bills : 5 : System.Int32");
         return game;
     }
+
+    private sealed record Progress(int Level, int Coins, int Mark);
 }

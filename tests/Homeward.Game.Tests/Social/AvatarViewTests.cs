@@ -52,18 +52,27 @@ public sealed class AvatarViewTests : IDisposable
         Assert.NotNull(Sprite.FromBytes(File.ReadAllBytes(file)));
     }
 
-    [Fact]
-    public void A_file_too_large_to_read_is_set_aside_and_the_picture_downloaded_again()
+    [Theory]
+    [InlineData("too large to read")]
+    [InlineData("a folder")]
+    public void A_file_that_cannot_be_read_is_set_aside_and_the_picture_downloaded_again(string obstacle)
     {
         var file = Path.Join(game.DataFolder, EngineUtil.Md5Sum(Fox) + ".png");
-        using (var sparse = File.Create(file))
+        if (obstacle == "a folder")
+        {
+            File.WriteAllText(Path.Join(Directory.CreateDirectory(file).FullName, "inside"), "kept");
+        }
+        else
+        {
+            using var sparse = File.Create(file);
             sparse.SetLength(1_500_000_000);
+        }
 
         var view = Show(Fox);
         game.Step(2);
 
         Assert.NotSame(Placeholder, view.Picture);
-        Assert.Equal(1_500_000_000, new FileInfo(file + ".unreadable").Length);
+        Assert.True(Path.Exists(file + ".unreadable"));
         Assert.NotNull(Sprite.FromBytes(File.ReadAllBytes(file)));
     }
 

@@ -41,8 +41,16 @@ internal sealed class Shopper : IDisposable
     public static void Quit(Process game) => Process.Start("sh", ["-c", Invariant($"kill {game.Id}")]).WaitForExit();
 
     /// <summary>Plays until the file, or its temporary file or journal, has changed that often, and ends the run there and then.</summary>
-    public Outcome Play(string file, int changes, Action<Process> end)
+    public Outcome Play(string file, int changes, Action<Process> end) => Play(file, changes, game =>
     {
+        end(game);
+        return true;
+    });
+
+    /// <summary>As the other, but <paramref name="end"/> may let the run go on, for as many changes again.</summary>
+    public Outcome Play(string file, int changes, Func<Process, bool> end)
+    {
+        var changesLeft = changes;
         using var watcher = new FileSystemWatcher(Folder, file + "*") { EnableRaisingEvents = true };
         using var game = Launch(Game, "--data-dir", Folder, "--size", WindowSize, "--renderer", "cpu");
         var errors = game.StandardError.ReadToEndAsync();
@@ -65,11 +73,11 @@ internal sealed class Shopper : IDisposable
         // Called on the watcher's thread: handing over to another would let the write finish.
         void OnChange(object sender, FileSystemEventArgs change)
         {
-            if (--changes != 0)
+            if (--changesLeft != 0)
                 return;
 
-            wasEnded = true;
-            end(game);
+            changesLeft = changes;
+            wasEnded = end(game);
         }
     }
 

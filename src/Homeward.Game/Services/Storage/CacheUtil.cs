@@ -20,6 +20,8 @@ public static class CacheUtil
         catch (Exception error) when (SafeFile.IsFileError(error) || error is JsonException or ArgumentException)
         {
             // The owner still holds the record and writes it whole the next time.
+            if (SafeFile.IsFileError(error))
+                Scope.Get<RefusedSaves>().Report(error);
         }
     }
 

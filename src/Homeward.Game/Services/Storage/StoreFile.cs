@@ -24,6 +24,10 @@ internal sealed class StoreFile
         table = Load(encryptedPath, content => StoreFormat.Decrypt(content, Key)) ?? Load(plainPath, content => content) ?? [];
         BeganEmpty = table.Count == 0;
 
+        // A new installation stores its device id, half of the key, at once: a disk that refuses it is told of before the first game.
+        if (BeganEmpty)
+            _ = Device.UniqueIdentifier;
+
         // Scenes flush on pause, but the splash is no such scene and a quit may come between two of them.
         App.Current.Quitting += Flush;
     }
@@ -79,7 +83,8 @@ internal sealed class StoreFile
 
     private static Dictionary<string, object>? Load(string path, Func<string, string?> decode)
     {
-        if (!File.Exists(path))
+        // A folder in the file's place is read too, and so set aside.
+        if (!Path.Exists(path))
             return null;
 
         if (SafeFile.TryReadAllText(path, MaxFileBytes) is { } content && decode(content) is { } text)

@@ -7,6 +7,9 @@ public sealed partial class TipController : Component
     private const float HoldSeconds = 1;
     private const float FadeOutSeconds = 0.5f;
 
+    public const string DiskFullText = "Your progress can't be saved: the disk is full";
+    public const string RefusedText = "Your progress can't be saved: the disk refuses to write it";
+
     private Node tipContainer = null!;
     private Node? tip;
     private Tween? tweener;
@@ -28,7 +31,13 @@ public sealed partial class TipController : Component
             .OnComplete(RemoveTip);
     }
 
-    protected override void OnCreated() => Scope.Set(this);
+    protected override void OnCreated()
+    {
+        Scope.Set(this);
+
+        // The first saves, of a new folder on a full disk, are refused before there is a toast to say so.
+        Scope.Get<RefusedSaves>().TellWith(isDiskFull => ShowTip(isDiskFull ? DiskFullText : RefusedText));
+    }
 
     protected override void OnDestroyed() => tweener?.Kill();
 
