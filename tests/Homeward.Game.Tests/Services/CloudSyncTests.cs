@@ -1,10 +1,14 @@
 using Homeward.Engine.Storage;
 using Homeward.Engine.Web;
 using Homeward.Game.Core;
+using Homeward.Game.Core.Dialogs;
+using Homeward.Game.Core.Events;
+using Homeward.Game.Core.Widgets;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Services.Login;
 using Homeward.Game.Services.Sync;
 using Homeward.Game.Social;
+using Homeward.Game.Social.Leagues;
 
 namespace Homeward.Game.Tests.Services;
 
@@ -86,6 +90,25 @@ public sealed class CloudSyncTests : OnlineTest
         Settled(moved.Restart()).WaitFor<ChooseSyncDialog>();
 
         Assert.Equal((uploaded, 60), (CloudSave(moved), moved.Coins));
+    }
+
+    // A tap on "Select" is reported a tenth of a second after it; the week's result opens in between, and the choice takes it off
+    // the dialog stack as it closes.
+    [Fact]
+    public void A_dialog_that_opened_over_the_choice_still_answers_the_back_key_once_the_choice_is_made()
+    {
+        UploadAnnsProgress();
+        var second = LogIn(Install(), "Ann").Tap<ChooseSyncDialog>("Close").Wait(1).UploadStars(900).Skip(TimeSpan.FromDays(5));
+        var choice = second.Tap("Settings").Tap("Data Sync").WaitFor<SelectProgressDialog>();
+        var select = choice.Node.GetAllInChildren<AnimatedButton>().Single(button => button.Node.Name == "Select");
+        second.Tap("This Device").Do(() => Reg.EventDispatcher.DispatchEvent(AppEventType.REFRESH_RANK_LIST));
+        var result = second.WaitFor<RankRewardDialog>();
+
+        second.Do(select.Press).Wait(1);
+        Assert.Equal((true, false, false), (choice.IsClosing, result.IsClosing, Dialog.CheckDialogShowing(nameof(RankRewardDialog))));
+        second.Back();
+
+        Assert.True(result.IsClosing);
     }
 
     [Fact]
