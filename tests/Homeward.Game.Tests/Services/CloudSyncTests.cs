@@ -3,10 +3,12 @@ using Homeward.Engine.Web;
 using Homeward.Game.Core;
 using Homeward.Game.Core.Dialogs;
 using Homeward.Game.Core.Events;
+using Homeward.Game.Core.Navigation;
 using Homeward.Game.Core.Widgets;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Services.Login;
 using Homeward.Game.Services.Sync;
+using Homeward.Game.Shell.Settings;
 using Homeward.Game.Social;
 using Homeward.Game.Social.Leagues;
 
@@ -140,6 +142,35 @@ public sealed class CloudSyncTests : OnlineTest
         Assert.True(second.SetPaused(true).SetPaused(false).CanTap("Settings"));
         Assert.Equal(before, LocalProgress.Take());
         Assert.Equal(uploaded, CloudSave(second));
+    }
+
+    // The busy panel covers every button, so the back key is the way out of a fetch that takes its time.
+    [Theory]
+    [InlineData(ServerCondition.Silent)]
+    [InlineData(ServerCondition.Up)]
+    public void The_back_key_gives_up_a_slow_fetch_at_once_and_its_late_reply_changes_nothing(ServerCondition condition)
+    {
+        UploadAnnsProgress();
+        var second = LogIn(Install(), "Ann").Tap<ChooseSyncDialog>("Close").Wait(1);
+        var before = LocalProgress.Take();
+        (Server.Condition, Server.Latency) = (condition, 5);
+        second.Tap("Settings").Tap("Data Sync").WaitFor<LoadingPanel>();
+        second.Wait(1);
+        var toasted = false;
+        second.Stepped += () => toasted |= second.Texts.Exists(text => text.EndsWith("Sync cloud data failed.", StringComparison.Ordinal));
+
+        second.Back();
+        Assert.True(second.CanTap("Settings"));
+        second.Tap("Settings").WaitFor<SettingDialog>();
+        second.Back();
+        second.Wait(Game.Services.Http.HttpClient.TIME_OUT + 1);
+        Server.Condition = ServerCondition.Up;
+
+        Assert.False(second.Shows<SelectProgressDialog>());
+        Assert.False(toasted);
+        Assert.DoesNotContain(second.Events, sent => sent is { Name: "syncProgress", Action: "show" });
+        Assert.Equal(before, LocalProgress.Take());
+        Assert.True(second.Tap("Settings").Tap("Data Sync").WaitFor<SelectProgressDialog>() is { IsClosing: false });
     }
 
     [Fact]
