@@ -84,17 +84,26 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(1, claims);
     }
 
+    // The stack forgets those above the dialog that closes, but they are still on screen, and new ones open over them.
     [Fact]
-    public void Closing_a_lower_dialog_leaves_those_above_it_on_screen_but_off_the_stack()
+    public void Closing_a_lower_dialog_takes_those_above_it_off_the_stack_but_not_out_of_the_back_keys_reach()
     {
         Open("First");
         var second = Open("Second");
-
         Dialog.CloseDialog("Fir");
-        game.Wait(1).Back().Wait(1);
+        game.Wait(1);
+        Assert.Equal((true, false), (second.IsAlive, Dialog.CheckDialogShowing("Second")));
 
-        Assert.True(second.IsAlive);
-        Assert.False(Dialog.CheckDialogShowing("Second"));
+        var (third, fourth) = (Open("First"), Open("First"));
+        game.Back().Wait(1);
+        Assert.Equal((false, true), (fourth.IsAlive, IsOnTop(third)));
+        game.Back().Wait(1);
+        Assert.Equal((false, true), (third.IsAlive, IsOnTop(second)));
+        game.Back().Wait(1);
+        Assert.False(second.IsAlive);
+        Assert.Empty(SceneCalls);
+
+        game.Back();
         Assert.Equal(["back"], SceneCalls);
     }
 
@@ -132,6 +141,8 @@ public sealed class DialogTests : IDisposable
         game.Back().Wait(0.3f);
         Assert.True(game.CanTap("Raised"));
     }
+
+    private static bool IsOnTop(Dialog dialog) => Pointer.TargetAt(Screen.Size / 2)?.IsWithin(dialog.Node) == true;
 
     private Dialog Open(string name)
     {

@@ -1,8 +1,10 @@
 using Homeward.Driver.Playing;
 using Homeward.Engine.Storage;
+using Homeward.Game.Core;
 using Homeward.Game.Gameplay;
 using Homeward.Game.Gameplay.Props;
 using Homeward.Game.Services.Account;
+using static Homeward.Game.Tests.Puzzle.Scenarios;
 
 namespace Homeward.Game.Tests.Gameplay;
 
@@ -56,6 +58,31 @@ public sealed class PropBarTests
         Assert.Equal(["use", "use", "use", "lack"], PropEvents(game, "rotate"));
     }
 
+    // A kill, unlike a quit, saves nothing more of the board; the store has the price of a prop as soon as it is paid.
+    [Theory]
+    [InlineData(BoosterType.Refresh, 1)]
+    [InlineData(BoosterType.Refresh, 0)]
+    [InlineData(BoosterType.Rotate, 1)]
+    [InlineData(BoosterType.Rotate, 0)]
+    public void AKillAfterAPropKeepsBothWhatItCostAndWhatItBought(BoosterType prop, int boosters)
+    {
+        using var game = Start(coins: 200, boosters).SetTray(Square, Upright2, Dot).Place(0, row: 4, column: 4).WaitForTray();
+        if (prop == BoosterType.Refresh)
+            game.Tap("Refresh").Wait(1).WaitForTray();
+        else
+            game.Tap("Rotate").Wait(0.2f).TapPiece(1).WaitForTray();
+        var (board, tray) = (Cells(game), Tray(game));
+        if (prop == BoosterType.Rotate)
+            game.Place(2, row: 0, column: 0).WaitForTray();
+        var (coins, left) = (game.Coins, game.Account.GetBoosterCount(prop));
+        Assert.Equal(boosters == 1 ? (200, 0) : (prop == BoosterType.Refresh ? 140 : 150, 0), (coins, left));
+
+        game.Kill().Restart().OpenGame(GameModeType.Challenge).WaitForTray();
+
+        Assert.Equal((board, tray), (Cells(game), Tray(game)));
+        Assert.Equal((coins, left), (game.Coins, game.Account.GetBoosterCount(prop)));
+    }
+
     [Fact]
     public void TheButtonsStayOffDuringTheFirstPlayGuide()
     {
@@ -68,6 +95,10 @@ public sealed class PropBarTests
         bar.AllBtnInteractable(true);
         Assert.True(bar.refreshBtn.interactable && bar.transWidgetBtn.interactable);
     }
+
+    private static string Cells(GameDriver game) => string.Join(" ", game.Puzzle.allBlock.Select(block => block.Cell).OrderBy(cell => (cell.Row, cell.Column)));
+
+    private static string Tray(GameDriver game) => string.Join(" ", game.Puzzle.widgets.OrderBy(piece => piece.posIndex).Select(piece => piece.id));
 
     private static IEnumerable<string> PropEvents(GameDriver game, string prop) =>
         game.Events.Where(sent => sent.Name == "prop" && sent.Action == prop).Select(sent => sent.Label);

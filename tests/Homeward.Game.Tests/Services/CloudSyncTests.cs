@@ -1,10 +1,16 @@
 using Homeward.Engine.Storage;
 using Homeward.Engine.Web;
 using Homeward.Game.Core;
+using Homeward.Game.Core.Dialogs;
+using Homeward.Game.Core.Events;
+using Homeward.Game.Core.Navigation;
+using Homeward.Game.Core.Widgets;
 using Homeward.Game.Services.Account;
 using Homeward.Game.Services.Login;
 using Homeward.Game.Services.Sync;
+using Homeward.Game.Shell.Settings;
 using Homeward.Game.Social;
+using Homeward.Game.Social.Leagues;
 
 namespace Homeward.Game.Tests.Services;
 
@@ -88,6 +94,25 @@ public sealed class CloudSyncTests : OnlineTest
         Assert.Equal((uploaded, 60), (CloudSave(moved), moved.Coins));
     }
 
+    // A tap on "Select" is reported a tenth of a second after it; the week's result opens in between, and the choice takes it off
+    // the dialog stack as it closes.
+    [Fact]
+    public void A_dialog_that_opened_over_the_choice_still_answers_the_back_key_once_the_choice_is_made()
+    {
+        UploadAnnsProgress();
+        var second = LogIn(Install(), "Ann").Tap<ChooseSyncDialog>("Close").Wait(1).UploadStars(900).Skip(TimeSpan.FromDays(5));
+        var choice = second.Tap("Settings").Tap("Data Sync").WaitFor<SelectProgressDialog>();
+        var select = choice.Node.GetAllInChildren<AnimatedButton>().Single(button => button.Node.Name == "Select");
+        second.Tap("This Device").Do(() => Reg.EventDispatcher.DispatchEvent(AppEventType.REFRESH_RANK_LIST));
+        var result = second.WaitFor<RankRewardDialog>();
+
+        second.Do(select.Press).Wait(1);
+        Assert.Equal((true, false, false), (choice.IsClosing, result.IsClosing, Dialog.CheckDialogShowing(nameof(RankRewardDialog))));
+        second.Back();
+
+        Assert.True(result.IsClosing);
+    }
+
     [Fact]
     public void A_sync_without_a_cloud_save_uploads()
     {
@@ -166,6 +191,35 @@ public sealed class CloudSyncTests : OnlineTest
         game.Tap("Select").Wait(3);
 
         Assert.True(LocalProgress.Take() is { coinCount: 100_000_000, starCount: 10_000_000, hintCount: 1_000_000, max_league_level: 5 });
+    }
+
+    // The busy panel covers every button, so the back key is the way out of a fetch that takes its time.
+    [Theory]
+    [InlineData(ServerCondition.Silent)]
+    [InlineData(ServerCondition.Up)]
+    public void The_back_key_gives_up_a_slow_fetch_at_once_and_its_late_reply_changes_nothing(ServerCondition condition)
+    {
+        UploadAnnsProgress();
+        var second = LogIn(Install(), "Ann").Tap<ChooseSyncDialog>("Close").Wait(1);
+        var before = LocalProgress.Take();
+        (Server.Condition, Server.Latency) = (condition, 5);
+        second.Tap("Settings").Tap("Data Sync").WaitFor<LoadingPanel>();
+        second.Wait(1);
+        var toasted = false;
+        second.Stepped += () => toasted |= second.Texts.Exists(text => text.EndsWith("Sync cloud data failed.", StringComparison.Ordinal));
+
+        second.Back();
+        Assert.True(second.CanTap("Settings"));
+        second.Tap("Settings").WaitFor<SettingDialog>();
+        second.Back();
+        second.Wait(Game.Services.Http.HttpClient.TIME_OUT + 1);
+        Server.Condition = ServerCondition.Up;
+
+        Assert.False(second.Shows<SelectProgressDialog>());
+        Assert.False(toasted);
+        Assert.DoesNotContain(second.Events, sent => sent is { Name: "syncProgress", Action: "show" });
+        Assert.Equal(before, LocalProgress.Take());
+        Assert.True(second.Tap("Settings").Tap("Data Sync").WaitFor<SelectProgressDialog>() is { IsClosing: false });
     }
 
     [Fact]

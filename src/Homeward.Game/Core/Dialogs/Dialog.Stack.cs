@@ -1,16 +1,21 @@
 namespace Homeward.Game.Core.Dialogs;
 
-// The stack of open dialogs. Names are matched by containment in the name of a dialog's node.
+// The stack of open dialogs, and the dialogs on screen, which closing a dialog beneath them takes off the stack but not off the
+// screen. Names are matched by containment in the name of a dialog's node.
 partial class Dialog
 {
     private static State Shared => Scope.Get<State>();
 
-    /// <summary>Gives the back key to the top dialog. False when none is open, and the scene has to handle it.</summary>
+    /// <summary>
+    /// Gives the back key to the top dialog on screen that is not closing, on the stack or not, so that none is left deaf to it.
+    /// False when there is none, and the scene has to handle it.
+    /// </summary>
     public static bool TryCloseDialog()
     {
-        if (LiveTop() is not { } top)
+        LiveTop();
+        if (TopOnScreen() is not { } top)
             return false;
-        if (!top.HandleBackEvent() && !top.IsClosing)
+        if (!top.HandleBackEvent())
         {
             Shared.Dialogs.Remove(top);
             top.Close();
@@ -53,14 +58,21 @@ partial class Dialog
             action();
     }
 
-    /// <summary>The newest dialog covers the others whole, also the parts that they draw at a higher order than their own.</summary>
+    /// <summary>
+    /// The newest dialog covers the others whole, also the parts that they draw at a higher order than their own, and also those
+    /// that are still on screen though off the stack.
+    /// </summary>
     private static void Push(Dialog dialog)
     {
-        var dialogs = Shared.Dialogs;
-        dialogs.Add(dialog);
-        for (int i = 0; i < dialogs.Count; i++)
-            dialogs[i].Node.Get<Canvas>()?.Depth = dialogs.Count - 1 - i;
+        Shared.Dialogs.Add(dialog);
+        var onScreen = Shared.OnScreen;
+        onScreen.RemoveAll(shown => !shown.IsAlive);
+        onScreen.Add(dialog);
+        for (int i = 0; i < onScreen.Count; i++)
+            onScreen[i].Node.Get<Canvas>()?.Depth = onScreen.Count - 1 - i;
     }
+
+    private static Dialog? TopOnScreen() => Shared.OnScreen.LastOrDefault(shown => shown is { IsAlive: true, IsClosing: false });
 
     /// <summary>Drops dialogs that were destroyed while open from the top, and gives what is on top then.</summary>
     private static Dialog? LiveTop()
@@ -95,6 +107,10 @@ partial class Dialog
     {
         /// <summary>The newest is last.</summary>
         public readonly List<Dialog> Dialogs = [];
+
+        /// <summary>Every dialog shown and not yet destroyed, in the order they were shown: the newest is last, and drawn on top.</summary>
+        public readonly List<Dialog> OnScreen = [];
+
         public Action? AllClosed;
     }
 }

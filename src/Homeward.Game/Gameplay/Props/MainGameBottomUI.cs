@@ -119,6 +119,10 @@ public sealed partial class MainGameBottomUI : Component
         else
             Account.ReduceBills(RotatePrice);
         UpdateTransWidgetText(Account.GetBoosterCount(BoosterType.Rotate));
+
+        // The price is saved at once, so what it bought is too, lest a kill keep the one and take back the other. The turned
+        // pieces are all still in the tray.
+        Game.SaveLevelData();
     }
 
     public void UpdateTransWidgetText(int count) => rotate.ShowBoosters(count);
@@ -194,6 +198,9 @@ public sealed partial class MainGameBottomUI : Component
         RefreshCount++;
         UpdateRefreshText(Account.GetBoosterCount(BoosterType.Refresh));
         Game.RemoveAndAddBottomWidget(RefreshWait, RefreshScaleSeconds, isSimple: true, isPlaySound: true);
+
+        // The price is saved at once, so the new tray is too, lest a kill keep the one and take back the other.
+        Game.SaveLevelData();
         FirebaseAnalyticsUtil.RecordRefresh(UsageLabel(backoutUsedCount));
         Report("refresh", "use");
     }

@@ -7,14 +7,16 @@ public sealed class SynchronizeScr : MonoSingleton<SynchronizeScr>
 {
     private const string EventCategory = "syncProgress";
 
-    private bool isFetching;
+    /// <summary>The fetch whose reply is awaited; null when none is, or when the player has given up on it.</summary>
+    private ApiGetServerData? fetch;
+
     private Dialog? question;
     private Dialog? comparison;
 
     /// <summary>The record last taken from the device, or the cloud record being applied.</summary>
     public SynchronizeInfo localInfo { get; private set; } = new();
 
-    private bool IsSyncing => isFetching || IsOpen(comparison);
+    private bool IsSyncing => fetch is not null || IsOpen(comparison);
 
     /// <summary>Asks whether to look at the cloud save.</summary>
     public void ChooseSyncDataDialog()
@@ -29,8 +31,10 @@ public sealed class SynchronizeScr : MonoSingleton<SynchronizeScr>
         if (IsSyncing || LoginHelper.GetLoginUserInfo() is not { } user)
             return;
 
-        isFetching = true;
-        new ApiGetServerData(Node) { OnSuccess = OnFetched, OnCacheRestore = OnFetched, OnError = OnFetchFailed }.Request(user.Id);
+        var api = fetch = new ApiGetServerData(Node);
+        api.OnSuccess = api.OnCacheRestore = reply => WhileAwaited(api, () => OnFetched(reply));
+        api.OnError = (message, code) => WhileAwaited(api, () => OnFetchFailed(message, code));
+        api.Request(user.Id);
         SceneNavigator.ShowLoadingPanel();
     }
 
@@ -70,14 +74,34 @@ public sealed class SynchronizeScr : MonoSingleton<SynchronizeScr>
 
     public void CoverCloudData() => PostLocalData();
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+
+        // The busy panel covers the whole screen while the cloud save is fetched, dialogs too, so the back key is the player's
+        // to leave it by: it is taken before any screen can see it.
+        App.Current.EveryFrame(FramePhase.Input, () =>
+        {
+            if (IsAlive && fetch is not null && Keyboard.Take(Key.Back))
+                EndFetch();
+        });
+    }
+
     private static bool IsOpen(Dialog? dialog) => dialog is { IsAlive: true, IsClosing: false };
 
     private static void ReportUpload(string outcome) => Reg.PlatformAPI.ReportRealTimeEvent(EventCategory, "post", outcome);
 
+    /// <summary>Gives the screen back. A reply that comes after this is dropped.</summary>
     private void EndFetch()
     {
-        isFetching = false;
+        fetch = null;
         SceneNavigator.HideLoadingPanel();
+    }
+
+    private void WhileAwaited(ApiGetServerData api, Action handle)
+    {
+        if (api == fetch)
+            handle();
     }
 
     private void OnFetchFailed(string message, int code)
