@@ -89,6 +89,31 @@ public sealed class PixelTargetTests : IDisposable
         Assert.InRange(Differing(reference.Pixels, pixels.Pixels), 0, maskTurn == 0 ? 0 : 400);
     }
 
+    /// <summary>Only what an opaque mark wholly covers is left undrawn beneath it; the coin moves under the panel to be drawn again.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.6f, 0)]
+    [InlineData(1, 150)]
+    public void APanelHidesOnlyWhatItCoversWholly(float alpha, float cornerRadius)
+    {
+        // Its edges lie across tiles, not on their borders.
+        var panel = new Node().Sized(610, 470).With(new Mask { CornerRadius = cornerRadius })
+            .With(new Node().Sized(900, 900).With(new Image { Color = Color.Hex(0xE0C090).WithAlpha(alpha) }));
+        panel.LocalPosition = new Vector2(35, 20);
+        Stage.Add(panel);
+        coin.Alpha = 1;
+        renderer.Draw(target, isStill: true);
+        coin.Node.LocalPosition = new Vector2(60, -40);
+        renderer.Draw(target, isStill: true);
+
+        using var reference = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(reference);
+        renderer.Draw(canvas, Width, Height, isStill: true);
+
+        // The two smooth a curve a little differently; the corners hold some 300 pixels of coin each.
+        Assert.InRange(Differing(reference.Pixels, pixels.Pixels), 0, cornerRadius > 0 ? 40 : 0);
+    }
+
     [Theory]
     [InlineData("Art/Kit/coin", 25, 1)]
     [InlineData("Art/Board/wall", -2, 1)]
