@@ -1,3 +1,4 @@
+using Homeward.Engine.Tweening;
 using SkiaSharp;
 
 namespace Homeward.Engine.Tests.Drawing;
@@ -87,6 +88,38 @@ public sealed class PixelTargetTests : IDisposable
 
         // The two smooth a slanted edge a little differently.
         Assert.InRange(Differing(reference.Pixels, pixels.Pixels), 0, maskTurn == 0 ? 0 : 400);
+    }
+
+    [Fact]
+    public void AShakenLayerIsDrawnWhereverItIsAndComesBackToRest()
+    {
+        // At rest, once the rasters of its sizes have been made in the background.
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(20); Thread.Sleep(5))
+        {
+            renderer.Draw(target);
+            if (target.Changed.IsEmpty && clock.Elapsed > TimeSpan.FromSeconds(0.5))
+                break;
+        }
+
+        var rest = pixels.Pixels;
+        window.TweenShakePosition(new Vector2(12), duration: 1);
+
+        var shakenFrames = 0;
+        for (var frame = 0; frame < Clock.StepsPerSecond + 5; frame++)
+        {
+            game.Step();
+            renderer.Draw(target);
+            var patched = pixels.Pixels;
+            shakenFrames += Differing(rest, patched) > 0 ? 1 : 0;
+
+            pixels.Erase(SKColors.Magenta);
+            target.Invalidate();
+            renderer.Draw(target);
+            Assert.Equal(0, Differing(patched, pixels.Pixels));
+        }
+
+        Assert.InRange(shakenFrames, Clock.StepsPerSecond * 3 / 4, Clock.StepsPerSecond);
+        Assert.Equal(0, Differing(rest, pixels.Pixels));
     }
 
     /// <summary>Only what an opaque mark wholly covers is left undrawn beneath it; the coin moves under the panel to be drawn again.</summary>
