@@ -66,7 +66,7 @@ public sealed class PixelTarget : IDisposable
         var (_, canvas, player, blitter) = hands[member];
         var area = damage.Areas[index];
         player.Begin(canvas, recording, area);
-        foreach (ref readonly var mark in recording.Marks[damage.Starts[index]..])
+        foreach (ref readonly var mark in recording.Marks)
         {
             if (mark.Bounds.IntersectsWithInclusive(area) && !blitter.TryDraw(mark, recording.Clips, area))
                 player.Draw(mark);

@@ -43,35 +43,6 @@ internal sealed class Recording
         marks.Add(mark with { Clip = openClip, Bounds = bounds, Hash = hash });
     }
 
-    /// <summary>The pixels that a mark paints over wholly, hiding what is beneath; empty if it lets anything through.</summary>
-    public SKRectI CoverOf(in Mark mark)
-    {
-        if (mark is not { Color.Alpha: byte.MaxValue, Centre: null, IsGrey: false, Box.IsCrisp: true }
-            || mark.Raster is { IsReady: false } or { IsOpaque: false })
-            return SKRectI.Empty;
-
-        for (var index = mark.Clip; index != Clip.None; index = Clips[index].Outer)
-        {
-            if (Clips[index] is not { IsPlainBox: true, Box.IsUpright: true })
-                return SKRectI.Empty;
-        }
-
-        // A resampled raster's or a fill's edge may fall on the other side of a pixel's middle when Skia draws it.
-        return mark.Raster is not null && mark.IsCopy ? mark.Bounds : SKRectI.Inflate(mark.Bounds, -1, -1);
-    }
-
-    /// <summary>Whether Skia smooths a curve of the mark or of a clip around it.</summary>
-    public bool IsSmoothed(in Mark mark)
-    {
-        for (var index = mark.Clip; index != Clip.None; index = Clips[index].Outer)
-        {
-            if (!Clips[index].IsPlainBox)
-                return true;
-        }
-
-        return mark.Box.CornerRadius > 0;
-    }
-
     public void BeginClip(in Clip clip)
     {
         var hash = HashCode.Combine(clip.Box, clip.IsHole, LimitHash);
