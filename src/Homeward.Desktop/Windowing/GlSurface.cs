@@ -10,7 +10,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public const int StencilBits = 8;
 
     private const uint GlRenderer = 0x1F01;
-    private const uint GlRgba8 = 0x8058;
+    internal const uint GlRgba8 = 0x8058;
 
     // Drawing on the processor directly is faster than through any of these.
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "GDI Generic", "Software"];
@@ -70,7 +70,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     // Some drivers answer every name, and the EGL functions of a context that is not EGL's crash when called.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    internal static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private static bool IsSoftware()
     {

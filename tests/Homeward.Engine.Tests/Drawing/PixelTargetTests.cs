@@ -1,3 +1,4 @@
+using Homeward.Engine.Tweening;
 using SkiaSharp;
 
 namespace Homeward.Engine.Tests.Drawing;
@@ -87,6 +88,63 @@ public sealed class PixelTargetTests : IDisposable
 
         // The two smooth a slanted edge a little differently.
         Assert.InRange(Differing(reference.Pixels, pixels.Pixels), 0, maskTurn == 0 ? 0 : 400);
+    }
+
+    [Fact]
+    public void AShakenLayerIsDrawnWhereverItIsAndComesBackToRest()
+    {
+        // At rest, once the rasters of its sizes have been made in the background.
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(20); Thread.Sleep(5))
+        {
+            renderer.Draw(target);
+            if (target.Changed.IsEmpty && clock.Elapsed > TimeSpan.FromSeconds(0.5))
+                break;
+        }
+
+        var rest = pixels.Pixels;
+        window.TweenShakePosition(new Vector2(12), duration: 1);
+
+        var shakenFrames = 0;
+        for (var frame = 0; frame < Clock.StepsPerSecond + 5; frame++)
+        {
+            game.Step();
+            renderer.Draw(target);
+            var patched = pixels.Pixels;
+            shakenFrames += Differing(rest, patched) > 0 ? 1 : 0;
+
+            pixels.Erase(SKColors.Magenta);
+            target.Invalidate();
+            renderer.Draw(target);
+            Assert.Equal(0, Differing(patched, pixels.Pixels));
+        }
+
+        Assert.InRange(shakenFrames, Clock.StepsPerSecond * 3 / 4, Clock.StepsPerSecond);
+        Assert.Equal(0, Differing(rest, pixels.Pixels));
+    }
+
+    /// <summary>Only what an opaque mark wholly covers is left undrawn beneath it; the coin moves under the panel to be drawn again.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.6f, 0)]
+    [InlineData(1, 150)]
+    public void APanelHidesOnlyWhatItCoversWholly(float alpha, float cornerRadius)
+    {
+        // Its edges lie across tiles, not on their borders.
+        var panel = new Node().Sized(610, 470).With(new Mask { CornerRadius = cornerRadius })
+            .With(new Node().Sized(900, 900).With(new Image { Color = Color.Hex(0xE0C090).WithAlpha(alpha) }));
+        panel.LocalPosition = new Vector2(35, 20);
+        Stage.Add(panel);
+        coin.Alpha = 1;
+        renderer.Draw(target, isStill: true);
+        coin.Node.LocalPosition = new Vector2(60, -40);
+        renderer.Draw(target, isStill: true);
+
+        using var reference = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(reference);
+        renderer.Draw(canvas, Width, Height, isStill: true);
+
+        // The two smooth a curve a little differently; the corners hold some 300 pixels of coin each.
+        Assert.InRange(Differing(reference.Pixels, pixels.Pixels), 0, cornerRadius > 0 ? 40 : 0);
     }
 
     [Theory]

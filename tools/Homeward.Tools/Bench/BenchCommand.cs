@@ -11,6 +11,7 @@ internal sealed class BenchCommand : ICommand
     private static readonly Dictionary<string, Action<Trial>> Sections = new()
     {
         ["frames"] = FrameBench.Run,
+        ["window"] = WindowBench.Run,
         ["openings"] = OpeningBench.Run,
         ["start"] = StartBench.Run,
         ["memory"] = MemoryBench.Run,

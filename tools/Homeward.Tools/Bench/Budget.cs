@@ -7,6 +7,9 @@ internal static class Budget
     public const int SmallWidth = 540;
 
     public const double SmallMedianRatio = 2;
+
+    /// <summary>For a frame in a full-sized window on the processor, shown; its 99th percentile is held within one bare frame.</summary>
+    public const double WindowMedianRatio = 0.25;
     public const double SmallSlowFrame = 8;
     public const double LargeSlowFrame = 16.6;
     public const double Update = 1;

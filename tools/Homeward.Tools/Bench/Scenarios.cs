@@ -43,6 +43,7 @@ internal static class Scenarios
         new("Home", _ => Home(), game => () => game.Wait(5)) { IsIdle = true },
         new("Board at rest", _ => Level(FullBoard), game => () => game.Wait(5)) { IsIdle = true },
         new("Drag on a full board", _ => Level(FullBoard), Drag),
+        new("Stack of dialogs", _ => Home().Tap("Settings").Wait(1).Tap("Rate Us").Wait(1), game => () => game.Wait(5)) { IsIdle = true },
         new("Four-line clear", _ => Level(FourLinesOpen), ClearFourLines),
         new("Level-complete fireworks", _ => QuickWin.Level(FireworksLevel).Start(), WatchFireworks),
         new("Page curl", _ => Home().Tap("Picture").Wait(3), TurnPages),
