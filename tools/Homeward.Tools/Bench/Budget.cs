@@ -12,6 +12,9 @@ internal static class Budget
     public const double Update = 1;
     public const double Hitch = 50;
     public const double Start = 1500;
+
+    /// <summary>The first usable screen, in the times that a bare window takes to its first frame.</summary>
+    public const double StartInBareWindows = 1.2;
     public const double Megabytes = 350;
     public const double BytesInMegabyte = 1e6;
 
