@@ -15,7 +15,8 @@ internal static class Budget
 
     /// <summary>The first usable screen, in the times that a bare window takes to its first frame.</summary>
     public const double StartInBareWindows = 1.2;
-    public const double Megabytes = 350;
+
+    public const double Megabytes = 300;
     public const double BytesInMegabyte = 1e6;
 
     /// <summary>How far the last levels may lie above the early ones for memory to count as flat.</summary>
