@@ -16,12 +16,12 @@ internal static class DesktopHost
         WarmUp.Start();
         using var window = GameWindow.Open(options.Size, options.Renderer);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        ArtPreloader.Start(ArtOrder.First, window.ViewScale);
+        ArtPreloader.StartFirst(ArtOrder.First, window.ViewScale);
 
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
         using var speaker = Speaker.Open();
         using var loop = new MainLoop(app, window, speaker);
-        loop.BecameUsable += () => ArtPreloader.Start(ArtOrder.Rest, window.ViewScale);
+        loop.BecameUsable += () => ArtPreloader.Start(ArtOrder.First.Concat(ArtOrder.Rest), window.ViewScale);
         if (options.ReportsStart)
             loop.BecameUsable += () => Console.WriteLine("usable");
 

@@ -16,7 +16,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* handle;
     private readonly IWindowSurface surface;
     private readonly Renderer renderer = new();
+
+    // Drawn meanwhile and set after a picture: as the first SVG file to be parsed, it kept the first picture waiting a quarter second.
+    private readonly Task<SKBitmap> icon = Task.Run(DrawIcon);
     private bool isShown;
+    private bool hasIcon;
     private bool isPictureLost;
 
     private GameWindow(SDL_Window* handle, IWindowSurface surface)
@@ -72,10 +76,15 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         if (!isShown)
-            Reveal();
+        {
+            SDL_ShowWindow(handle);
+            isShown = true;
+        }
 
         surface.Present(renderer, isPictureLost);
         isPictureLost = false;
+        if (!hasIcon && icon.IsCompleted)
+            SetIcon();
     }
 
     /// <summary>Has the next picture shown whole, not just what changed in it.</summary>
@@ -143,15 +152,19 @@ internal sealed unsafe class GameWindow : IDisposable
             : new GameWindow(handle, new CpuSurface(handle));
     }
 
-    private void Reveal()
+    private static SKBitmap DrawIcon()
     {
         using var png = SKCodec.Create(SKData.CreateCopy(Sprite.Load("Art/App/icon").EncodePng()));
-        using var bitmap = SKBitmap.Decode(png, png.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
-        var icon = SDL_CreateSurfaceFrom(
+        return SKBitmap.Decode(png, png.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
+    }
+
+    private void SetIcon()
+    {
+        using var bitmap = icon.GetAwaiter().GetResult();
+        var pixels = SDL_CreateSurfaceFrom(
             bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(handle, icon);
-        SDL_DestroySurface(icon);
-        SDL_ShowWindow(handle);
-        isShown = true;
+        SDL_SetWindowIcon(handle, pixels);
+        SDL_DestroySurface(pixels);
+        hasIcon = true;
     }
 }

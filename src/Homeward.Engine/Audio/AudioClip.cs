@@ -3,12 +3,12 @@ namespace Homeward.Engine.Audio;
 /// <summary>A packaged sound: an Ogg Vorbis file in mono or stereo at the mixer's sample rate.</summary>
 public sealed class AudioClip
 {
-    /// <summary>Clips longer than this many seconds are decoded as they play; shorter ones once, and kept.</summary>
-    private const float LongestDecoded = 6;
+    /// <summary>Clips longer than this many seconds are read from their file at each playing; shorter ones once, and kept.</summary>
+    private const float LongestKept = 6;
 
     private readonly string file;
     private readonly OggInfo info;
-    private Task<short[]>? decoding;
+    private Task<byte[]>? reading;
 
     internal AudioClip(string file, OggInfo info)
     {
@@ -30,21 +30,21 @@ public sealed class AudioClip
     /// <summary>The clip of a load path such as "Sounds/Effect/Bomb", or none when there is no such clip.</summary>
     public static AudioClip? Load(string path) => AudioMixer.Current.Load(path);
 
-    /// <summary>Starts decoding a short clip in the background, so that it is ready when it is played.</summary>
+    /// <summary>Starts reading a short clip in the background, so that it is ready when it is played.</summary>
     internal void Prepare()
     {
-        if (Length <= LongestDecoded)
-            decoding ??= Task.Run(() => DecodedClipReader.Decode(OpenStream(), SampleCount));
+        if (Length <= LongestKept)
+            reading ??= Task.Run(() => File.ReadAllBytes(file));
     }
 
-    /// <summary>Opens the clip for one playing, on neither the main thread nor the audio thread.</summary>
+    /// <summary>Opens the clip for one playing, off the main thread.</summary>
     internal async Task<IClipReader> OpenAsync()
     {
         Prepare();
-        if (decoding is null)
+        if (reading is null)
             return await Task.Run(OpenStream).ConfigureAwait(false);
 
-        return new DecodedClipReader(await decoding.ConfigureAwait(false));
+        return new DecodedClipReader(await reading.ConfigureAwait(false), SampleCount);
     }
 
     private StreamedClipReader OpenStream() => new(File.ReadAllBytes(file), SampleCount);

@@ -1,31 +1,34 @@
 namespace Homeward.Engine.Audio;
 
-/// <summary>Reads a short clip from samples that were decoded once and are shared by all its playings.</summary>
-internal sealed class DecodedClipReader(short[] decoded) : IClipReader
+/// <summary>
+/// Reads a short clip as 16-bit samples, decoded as it plays from the compressed bytes that all its playings share. Decoded once and
+/// kept, the short clips took some 40 MB of memory.
+/// </summary>
+internal sealed class DecodedClipReader(byte[] ogg, int sampleCount) : IClipReader
 {
-    private const int ChunkSize = 4096;
+    private StreamedClipReader? source;
     private int position;
-
-    public static short[] Decode(IClipReader source, int sampleCount)
-    {
-        var decoded = new short[sampleCount];
-        Span<float> chunk = stackalloc float[ChunkSize];
-        int filled = 0;
-        while (filled < sampleCount && source.Read(chunk[..Math.Min(ChunkSize, sampleCount - filled)]) is > 0 and var count)
-        {
-            foreach (float sample in chunk[..count])
-                decoded[filled++] = (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
-        }
-        return decoded;
-    }
 
     public int Read(Span<float> samples)
     {
-        int count = Math.Min(samples.Length, decoded.Length - position);
-        for (int i = 0; i < count; i++)
-            samples[i] = decoded[position++] / (float)short.MaxValue;
-        return count;
+        // Opened at the first read, on the audio thread, so that starting a sound costs the main thread nothing.
+        source ??= new StreamedClipReader(ogg, sampleCount);
+        int wanted = Math.Min(samples.Length, sampleCount - position);
+        int filled = 0;
+        while (filled < wanted && source.Read(samples[filled..wanted]) is > 0 and var count)
+            filled += count;
+
+        // A file that ends early is silent for the rest of its length.
+        samples[filled..wanted].Clear();
+        foreach (ref float sample in samples[..wanted])
+            sample = (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue) / (float)short.MaxValue;
+        position += wanted;
+        return wanted;
     }
 
-    public void Rewind() => position = 0;
+    public void Rewind()
+    {
+        source = null;
+        position = 0;
+    }
 }

@@ -14,13 +14,28 @@ public static class ArtPreloader
 
     /// <summary>Works through the load paths in their order, whenever nothing on screen needs the threads.</summary>
     public static Task Start(IEnumerable<string> paths, float viewScale) =>
-        Task.Run(() => Task.WhenAll(paths.Select(path => Order(path, viewScale))));
+        Task.Run(() => Task.WhenAll(paths.Select(path => Order(path, sprite => Prepare(sprite, viewScale)))));
 
-    private static Task Order(string path, float viewScale)
+    /// <summary>
+    /// Makes the art of the first screen as its first frames show it, at the window's own scale, before there is a screen. Drafts of
+    /// it, which a window larger than that of the sharpest drafts would not show then, come later with the rest.
+    /// </summary>
+    public static Task StartFirst(IEnumerable<string> paths, float viewScale) =>
+        Task.Run(() => Task.WhenAll(paths.Select(path => Order(path, sprite => MakeAtScale(sprite, viewScale)))));
+
+    private static Task Order(string path, Action<Sprite> work)
     {
-        var job = new Task(() => Prepare(Sprite.Load(path), viewScale));
+        var job = new Task(() => work(Sprite.Load(path)));
         Workshop.Add(Urgency.Later, job.RunSynchronously);
         return job;
+    }
+
+    private static void MakeAtScale(Sprite sprite, float viewScale)
+    {
+        if (viewScale <= LargestDraftScale)
+            Prepare(sprite, viewScale);
+        else
+            RasterCache.Get(RasterKey.Plain(sprite, viewScale)).Use(static image => image);
     }
 
     private static void Prepare(Sprite sprite, float viewScale)

@@ -81,6 +81,7 @@ public sealed class Renderer
         foreach (ref readonly var item in list.Items[Math.Max(cover, 0)..])
             Paint(item);
 
+        RasterCache.MakeRoom((long)width * height);
         recording.Finish();
     }
 

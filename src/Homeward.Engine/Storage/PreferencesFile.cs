@@ -19,6 +19,7 @@ internal sealed class PreferencesFile
     private const long MaxFileBytes = 64 * 1024 * 1024;
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly string[] Sections = [Integers, Floats, Texts];
 
     private readonly App app = App.Current;
     private readonly string path = Path.Combine(App.Current.DataFolder, FileName);
@@ -105,21 +106,106 @@ internal sealed class PreferencesFile
         if (!Path.Exists(path))
             return;
 
-        var file = JsonTree.ParseOrMissing(SafeFile.TryReadAllText(path, MaxFileBytes));
-        if (!file.IsObject)
+        if (Read(SafeFile.TryReadAllText(path, MaxFileBytes)) is not { } sections)
+        {
             SafeFile.SetAside(path);
+            return;
+        }
 
-        LoadSection<int>(file[Integers]);
-        LoadSection<float>(file[Floats]);
-        LoadSection<string>(file[Texts]);
+        LoadSection<int>(sections[0]);
+        LoadSection<float>(sections[1]);
+        LoadSection<string>(sections[2]);
     }
 
-    private void LoadSection<T>(JsonTree section) where T : IParsable<T>
+    private void LoadSection<T>(List<(string Key, string Text)>? section) where T : IParsable<T>
     {
-        foreach (var (key, node) in section.Members)
+        foreach (var (key, text) in section ?? [])
         {
-            if (T.TryParse(node.AsText, CultureInfo.InvariantCulture, out var value))
+            if (T.TryParse(text, CultureInfo.InvariantCulture, out var value))
                 values[key] = value;
+        }
+    }
+
+    /// <summary>
+    /// The members of each section as texts, the way a number or a boolean is written; "" for any other value. None when the text is
+    /// not a JSON object, or holds a text that cannot be decoded. It is read token by token: making a tree of it first took longer than
+    /// all the rest of the start.
+    /// </summary>
+    private static List<(string, string)>?[]? Read(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+
+        var sections = new List<(string, string)>?[Sections.Length];
+        try
+        {
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                // Of two sections of the same name, the last counts.
+                var index = Array.IndexOf(Sections, reader.GetString());
+                reader.Read();
+                if (index < 0)
+                    _ = TextOf(ref reader);
+                else
+                    sections[index] = Members(ref reader);
+            }
+
+            // Anything after the object is damage.
+            while (reader.Read())
+            {
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+
+        return sections;
+    }
+
+    private static List<(string, string)> Members(ref Utf8JsonReader reader)
+    {
+        var members = new List<(string, string)>();
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            _ = TextOf(ref reader);
+            return members;
+        }
+
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString()!;
+            reader.Read();
+            members.Add((key, TextOf(ref reader)));
+        }
+
+        return members;
+    }
+
+    /// <summary>Reads a value whole, decoding every text in it, for a half surrogate pair makes the whole file unreadable.</summary>
+    private static string TextOf(ref Utf8JsonReader reader)
+    {
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.String:
+                return reader.GetString()!;
+            case JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False:
+                return Encoding.UTF8.GetString(reader.ValueSpan);
+            case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                var depth = reader.CurrentDepth;
+                while (reader.Read() && reader.CurrentDepth > depth)
+                {
+                    if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName)
+                        _ = reader.GetString();
+                }
+
+                return "";
+            default:
+                return "";
         }
     }
 }

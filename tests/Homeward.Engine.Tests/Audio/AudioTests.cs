@@ -59,6 +59,22 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(heard.Select((sample, i) => Math.Abs(sample - file[i % file.Length])).Max(), 0, Rounding);
     }
 
+    /// <summary>Short clips are decoded as they play, and must give exactly the 16-bit samples that were once decoded and kept.</summary>
+    [Theory]
+    [InlineData(ShortLoop, 0.005f)]
+    [InlineData(ShortLoop, 0.1f)]
+    public void A_short_loop_plays_exactly_the_samples_that_it_kept_when_decoded_whole(string path, float pieceSeconds)
+    {
+        var kept = Kept(path);
+        StartLoop(path);
+
+        var heard = new List<float>();
+        while (heard.Count < kept.Length * 2.5f)
+            heard.AddRange(Listen(pieceSeconds));
+
+        Assert.Equal(kept.Concat(kept).Concat(kept).Take(heard.Count - Latency), heard.Skip(Latency));
+    }
+
     [Fact]
     public void OneShotsOverlapAtTheirScalesAndEnd()
     {
@@ -140,6 +156,18 @@ public sealed class AudioTests : IDisposable
         var samples = new float[reader.TotalSamples * reader.Channels];
         Assert.Equal(samples.Length, reader.ReadSamples(samples));
         return samples;
+    }
+
+    /// <summary>The samples of a clip as they were kept: decoded whole, rounded to 16 bits and as long as the file says.</summary>
+    private static float[] Kept(string path)
+    {
+        using var reader = new VorbisReader(Content.Find(path, ".ogg"));
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        int filled = 0;
+        while (filled < samples.Length && reader.ReadSamples(samples.AsSpan(filled)) is > 0 and var count)
+            filled += count;
+
+        return [.. samples.Select(sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue) / (float)short.MaxValue)];
     }
 
     private void StartLoop(string path)

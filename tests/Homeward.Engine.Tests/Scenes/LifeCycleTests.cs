@@ -155,24 +155,24 @@ public sealed class LifeCycleTests : IDisposable
     {
         public int Steps { get; private set; }
 
-        protected override void OnFixedStep() => Steps++;
+        protected internal override void OnFixedStep() => Steps++;
     }
 
     private sealed class Recorder(Action<string> record) : Component
     {
-        protected override void OnCreated() => record("created");
+        protected internal override void OnCreated() => record("created");
 
-        protected override void OnEnabled() => record("enabled");
+        protected internal override void OnEnabled() => record("enabled");
 
-        protected override void OnFirstFrame() => record("first");
+        protected internal override void OnFirstFrame() => record("first");
 
-        protected override void OnDisabled() => record("disabled");
+        protected internal override void OnDisabled() => record("disabled");
 
-        protected override void OnDestroyed() => record("destroyed");
+        protected internal override void OnDestroyed() => record("destroyed");
 
-        protected override void OnAppPause(bool paused) => record("paused");
+        protected internal override void OnAppPause(bool paused) => record("paused");
 
-        protected override void OnAppQuit() => record("quit");
+        protected internal override void OnAppQuit() => record("quit");
 
         private void Hear(int value) => record($"heard {value}");
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Homeward.Engine.Storage;
 
 namespace Homeward.Engine.Tests.Storage;
@@ -37,6 +38,65 @@ public class PreferencesTests
 
         Assert.Equal(count, Preferences.GetInt("count", 9));
         Assert.Equal(isKeptAside ? content : null, SafeFile.TryReadAllText(path + ".unreadable", long.MaxValue));
+    }
+
+    /// <summary>
+    /// What each shape of file gives: "i:", "f:" and "s:" name an integer, a float or a text that is read, "-" a key that is not.
+    /// Members of the wrong form are skipped, the last of two that share a key wins, and a file that is not JSON or not an object is
+    /// kept aside with nothing read.
+    /// </summary>
+    [Theory]
+    [InlineData("{\n  \"integers\": {\n    \"a\": 3\n  },\n  \"floats\": {\n    \"b\": 0.25\n  },\n  \"texts\": {\n    \"c\": \"x\"\n  }\n}", "i:a=3 f:b=0.25 s:c=x", false)]
+    [InlineData("""{"texts": {"n": 5, "b": true, "z": null, "o": {"p": 1}, "l": [], "e": "\u00e9\n"}}""", "s:n=5 s:b=true s:z= s:o= s:l= s:e=é\n", false)]
+    [InlineData("""{"integers": {"s": "12", "f": 1.5, "t": true, "big": 3000000000, "neg": -7, "exp": 1e2}}""", "i:s=12 -f -t -big i:neg=-7 -exp", false)]
+    [InlineData("""{"floats": {"nan": "NaN", "inf": "-Infinity", "two": 2, "exp": "1e3", "bad": "abc", "raw": 1E-2}}""", "f:nan=NaN f:inf=-Infinity f:two=2 f:exp=1000 -bad f:raw=0.01", false)]
+    [InlineData("""{"texts": {"k": "a"}, "integers": {"k": 1, "\u006A": 2}}""", "s:k=a i:j=2", false)]
+    [InlineData("""{"integers": {"a": 1, "a": 2, "b": 3, "b": "x"}}""", "i:a=2 i:b=3", false)]
+    [InlineData("""{"integers": {"a": 1}, "other": {"deep": [[{"x": "y"}]]}, "integers": {"b": 2}}""", "-a i:b=2", false)]
+    [InlineData("""{"integers": [1, 2], "floats": "3", "texts": {"c": "d"}}""", "s:c=d", false)]
+    [InlineData("\uFEFF{\"integers\": {\"a\": 1}}", "i:a=1", false)]
+    [InlineData("""[{"integers": {"a": 1}}]""", "-a", true)]
+    [InlineData("null", "-a", true)]
+    [InlineData("", "-a", true)]
+    [InlineData("  \n", "-a", true)]
+    [InlineData("""{"integers": {"a": 1}} {}""", "-a", true)]
+    [InlineData("""{"integers": {"a": 1,}}""", "-a", true)]
+    [InlineData("""{"integers": {"a": 1} /* note */}""", "-a", true)]
+    [InlineData("""{"other": {"\udc00": 1}, "integers": {"a": 1}}""", "-a", true)]
+    [InlineData("""{"integers": {"a": 1}, "texts": {"b": "\u12"}}""", "-a", true)]
+    public void Every_shape_of_file_reads_as_it_always_has(string content, string expected, bool isKeptAside)
+    {
+        using var game = GameDriver.Bare();
+        var path = Path.Join(game.DataFolder, "preferences.json");
+        File.WriteAllText(path, content);
+
+        foreach (var entry in expected.Split(' '))
+        {
+            var (kind, key, value) = entry.StartsWith('-') ? ("-", entry[1..], "") : (entry[..1], entry[2..entry.IndexOf('=')], entry[(entry.IndexOf('=') + 1)..]);
+            var read = kind switch
+            {
+                "i" => Preferences.GetInt(key, int.MinValue).ToString(CultureInfo.InvariantCulture),
+                "f" => Preferences.GetFloat(key, float.MinValue).ToString(CultureInfo.InvariantCulture),
+                "s" => Preferences.GetString(key, "none"),
+                _ => Preferences.HasKey(key) ? "present" : "",
+            };
+            Assert.True(value == read, $"{entry}: read {read}");
+        }
+
+        Assert.Equal(isKeptAside, File.Exists(path + ".unreadable"));
+    }
+
+    /// <summary>A file of a thousand times the usual size, such as a long-played one, is read whole.</summary>
+    [Fact]
+    public void A_large_file_is_read_whole()
+    {
+        using var game = GameDriver.Bare();
+        var keys = Enumerable.Range(0, 3000).Select(i => $"key {i}").ToList();
+        foreach (var key in keys)
+            Preferences.SetString(key, new string('x', 100) + key);
+
+        game.Quit().Restart();
+        Assert.All(keys, key => Assert.Equal(new string('x', 100) + key, Preferences.GetString(key)));
     }
 
     [Fact]

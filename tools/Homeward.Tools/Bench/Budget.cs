@@ -15,7 +15,11 @@ internal static class Budget
     public const double Update = 1;
     public const double Hitch = 50;
     public const double Start = 1500;
-    public const double Megabytes = 350;
+
+    /// <summary>The first usable screen, in the times that a bare window takes to its first frame.</summary>
+    public const double StartInBareWindows = 1.2;
+
+    public const double Megabytes = 300;
     public const double BytesInMegabyte = 1e6;
 
     /// <summary>How far the last levels may lie above the early ones for memory to count as flat.</summary>

@@ -1,10 +1,14 @@
 using System.Diagnostics;
 using Homeward.Driver.Playing;
+using Homeward.Engine.Audio;
 using Homeward.Game.Core;
 
 namespace Homeward.Tools.Bench;
 
-/// <summary>Has the bot play every level in one run, with the server beside it, and watches the memory of the process.</summary>
+/// <summary>
+/// Has the bot play every level in one run, with the server beside it, and watches the memory of the process. The game has all its
+/// art at the window's size and plays its sounds into a mixer that is heard at the pace of the game.
+/// </summary>
 internal static class MemoryBench
 {
     private const int Levels = 200;
@@ -16,7 +20,9 @@ internal static class MemoryBench
     {
         using var server = new TestServer(computerPlayers: true);
         using var display = new Display(trial) { FramesAPicture = FramesAPicture };
-        using var game = GameDriver.Start(new DriverOptions { Server = server }).SkipStory().LogInAsGuest("Robin");
+        var options = new DriverOptions { Server = server, Configure = () => AudioMixer.Current.Connect() };
+        using var game = GameDriver.Start(options).SkipStory().LogInAsGuest("Robin");
+        Listen(game);
         Console.WriteLine($"Memory at {trial.Size}, in MB: the process (median after each level) and its live objects; methods compiled");
 
         var stretches = Enumerable.Range(1, Levels).Chunk(LevelsAStretch).Select(levels => Play(game, levels)).ToList();
@@ -28,6 +34,20 @@ internal static class MemoryBench
         // the 125 levels after.
         trial.Verdict.Limit($"memory at {trial.Size}:", peak, Budget.Megabytes, "MB");
         trial.Verdict.Limit($"growth of memory at {trial.Size}:", stretches[^1] - stretches[2], Budget.MegabytesOfDrift, "MB");
+    }
+
+    /// <summary>Reads what the game plays after each of its frames, as much as the frame lasts, as a sound device would.</summary>
+    private static void Listen(GameDriver game)
+    {
+        AudioMixer mixer = null!;
+        game.Do(() => mixer = AudioMixer.Current);
+        var frame = new float[AudioMixer.SampleRate / Clock.StepsPerSecond * AudioMixer.Channels];
+        var draw = GameDriver.Meter;
+        GameDriver.Meter = cost =>
+        {
+            mixer.Read(frame);
+            draw?.Invoke(cost);
+        };
     }
 
     private static double Play(GameDriver game, int[] levels)

@@ -56,14 +56,19 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
             return work(image ??= Make());
     }
 
-    /// <summary>Has the pixels freed, unless another thread is at work on them: those are left to the garbage collector.</summary>
-    public void Release()
+    /// <summary>
+    /// Has the pixels freed, now or by the <see cref="Workshop"/>, unless another thread is at work on them: those are left to the
+    /// garbage collector.
+    /// </summary>
+    public void Release(bool atOnce = false)
     {
         isReleased = true;
         if (!gate.TryEnter())
             return;
 
-        if (image is not null)
+        if (atOnce)
+            image?.Dispose();
+        else if (image is not null)
             Workshop.Add(Urgency.Soon, image.Dispose);
 
         image = null;

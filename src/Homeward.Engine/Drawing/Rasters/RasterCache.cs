@@ -24,14 +24,27 @@ internal static class RasterCache
     /// <summary>The raster of a key, for the caller to keep: it is never dropped.</summary>
     public static Raster TakeOut(RasterKey key) => Remove(key) ?? Find(key) ?? Rasteriser.Plan(key);
 
+    /// <summary>
+    /// Drops what the frame just recorded doesn't show, before that frame makes its new rasters: dropped only after it, the last
+    /// screen's rasters were still in memory beside those of the next. Their pixels are freed at once, for the same reason.
+    /// </summary>
+    public static void MakeRoom(long screenPixels)
+    {
+        var budget = Budget(screenPixels);
+        if (Interlocked.Read(ref pixels) > budget)
+            TrimTo(budget * 7 / 8, atOnce: true);
+    }
+
     public static void EndFrame(long screenPixels)
     {
-        var budget = Math.Max(screenPixels * BudgetInScreens, LeastBudget);
+        var budget = Budget(screenPixels);
         if (Interlocked.Read(ref pixels) > budget)
-            TrimTo(budget * 7 / 8);
+            TrimTo(budget * 7 / 8, atOnce: false);
 
         Frame++;
     }
+
+    private static long Budget(long screenPixels) => Math.Max(screenPixels * BudgetInScreens, LeastBudget);
 
     private static Raster Add(RasterKey key)
     {
@@ -51,7 +64,7 @@ internal static class RasterCache
         return raster;
     }
 
-    private static void TrimTo(long wanted)
+    private static void TrimTo(long wanted, bool atOnce)
     {
         // Sorting objects needs no code compiled in mid-frame, as sorting the dictionary's pairs would.
         var unused = new List<Entry>();
@@ -64,7 +77,7 @@ internal static class RasterCache
         unused.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
         foreach (var (key, _) in unused)
         {
-            Remove(key)?.Release();
+            Remove(key)?.Release(atOnce);
             if (Interlocked.Read(ref pixels) <= wanted)
                 return;
         }
