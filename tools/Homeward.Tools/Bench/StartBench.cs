@@ -12,7 +12,7 @@ internal static class StartBench
     private const string Usable = "usable";
 
     // The splash's backdrop: the first art that the game shows.
-    private const string BareWindowArt = "Art/Splash/meadow.svg";
+    private const string BareWindowArt = "Art/Splash/meadow";
 
     // Long enough for the server to start and all art to be preloaded.
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(8);
@@ -36,7 +36,7 @@ internal static class StartBench
         for (var launch = 1; launch <= Launches; launch++)
         {
             using var save = makeSave().Quit();
-            bareTimes.Add(TimeToUsable(BareWindow, ["--size", trial.Size, Path.Join(Content.Folder, BareWindowArt)], _ => { }));
+            bareTimes.Add(TimeToUsable(BareWindow, ["--size", trial.Size, Content.Find(BareWindowArt, ".svg")!], _ => { }));
             times.Add(TimeToUsable(Game, ["--data-dir", save.DataFolder, "--size", trial.Size, "--report-start"], game =>
             {
                 if (launch == Launches && !game.WaitForExit(SettlingTime))
