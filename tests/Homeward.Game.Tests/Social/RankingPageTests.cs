@@ -35,8 +35,10 @@ public sealed class RankingPageTests : LeagueTest
         Game.Tap("Nickname").Type(name).Tap("OK").WaitUntil(() => Bar.Contains(name)).Wait(1);
         Assert.True(Game.Shows(name));
         Assert.Contains("--", Bar);
+        CloseRanking();
+        Assert.Equal(name, Stage.Find("NameTag")!.GetInChildren<Label>()!.Text);
 
-        CloseRanking().UploadStars(40).Restart().WaitForScene("Home").Tap("Rank").Wait(1);
+        Game.UploadStars(40).Restart().WaitForScene("Home").Tap("Rank").Wait(1);
         var before = Bar[2];
         CloseRanking();
         WinLevel();

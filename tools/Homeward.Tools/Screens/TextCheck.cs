@@ -1,5 +1,6 @@
 using System.Globalization;
 using Homeward.Engine.Ui;
+using Homeward.Game.Core.Ui;
 
 namespace Homeward.Tools.Screens;
 
@@ -13,9 +14,10 @@ internal static class TextCheck
     /// The least height of text, in units of the 1080 x 1920 screen. A text's height is its font size (the em square, which holds
     /// the capitals with the accents above and the descenders below) after shrinking to fit, times every scale above its label:
     /// a label of 44 under a node scaled to 0.5 is 22 high. The check reads the frame as it is; a label caught while a tween scales
-    /// it is judged at the size the picture shows it, which is why every screen is taken at rest.
+    /// it is judged at the size the picture shows it, which is why every screen is taken at rest. It is the size below which the
+    /// game's names do not shrink.
     /// </summary>
-    public const float LeastHeight = 34;
+    public const float LeastHeight = Kit.LeastTextSize;
 
     // What rounding may leave of a text past the edge of its mask or of the screen, in screen units.
     private const float Slack = 1;

@@ -34,12 +34,15 @@ public sealed class AchievementGroup(Label label) : Component
         ShowName();
         Reg.EventDispatcher.AddEventListener(AppEventType.LOGIN_SUCCESS, OnUserChanged);
         Reg.EventDispatcher.AddEventListener(AppEventType.LOGOUT_SETACTIVE, OnUserChanged);
+        // The ranking's nickname login announces itself only so, once it has stored its user.
+        Reg.EventDispatcher.AddEventListener(AppEventType.REFRESH_RANK_LIST, OnUserChanged);
     }
 
     protected override void OnDestroyed()
     {
         Reg.EventDispatcher.RemoveEventListener(AppEventType.LOGIN_SUCCESS, OnUserChanged);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.LOGOUT_SETACTIVE, OnUserChanged);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.REFRESH_RANK_LIST, OnUserChanged);
     }
 
     private void OnUserChanged(AppEvent evt) => ShowName();
