@@ -142,6 +142,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("\u3164Ann\u3164", "\uFFA0", "Ann")]
     [InlineData("A\u0000nn\t", "\u001B", "Ann")]
     [InlineData("A\u034Fnn\uFE0F", "\u17B4Lee\U000E0100", "Ann Lee")]
+    [InlineData("Ann", "\u2800\u0301", "Ann")]
     public async Task Others_read_a_players_name_without_its_invisible_characters(string firstName, string lastName, string shown)
     {
         var ann = Install();

@@ -65,6 +65,28 @@ public sealed class DamagedDatabaseTests : ServerTest
         await ObstacleIsKeptAside(() => File.SetUnixFileMode(DatabasePath, UnixFileMode.UserRead));
     }
 
+    // Another user's run that was killed while writing leaves both files behind. The journal may hold the rest of the last write.
+    [NonRootFact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_journal_that_the_server_may_not_read_is_kept_aside_with_its_database()
+    {
+        var ann = await Guest("Ann", stars: 5);
+        var journal = new byte[PageSize];
+        new Random(1).NextBytes(journal);
+
+        await RestartServer(() =>
+        {
+            File.WriteAllBytes(DatabasePath + "-journal", journal);
+            File.SetUnixFileMode(DatabasePath + "-journal", UnixFileMode.None);
+        });
+        Assert.True((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
+
+        File.SetUnixFileMode(DatabasePath + ".unreadable-journal", UnixFileMode.UserRead);
+        Assert.Equal(journal, await File.ReadAllBytesAsync(DatabasePath + ".unreadable-journal"));
+        Assert.Equal([DatabasePath, DatabasePath + ".unreadable", DatabasePath + ".unreadable-journal"],
+            Directory.GetFileSystemEntries(folder.FullName).Order());
+    }
+
     [Fact]
     public async Task A_garbage_journal_costs_nothing()
     {

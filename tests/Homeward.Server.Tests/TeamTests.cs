@@ -14,7 +14,12 @@ public sealed class TeamTests : ServerTest
         Assert.Equal(112, (await bob.Create("äPFEL & o'pears")).Code);
         Assert.Equal(100, (await bob.Create("ab")).Code);
         Assert.Equal(116, (await ann.Create("Second")).Code);
-        Assert.Equal(["Äpfel & O'Pears"], (await Install().Get("team/lists")).Names);
+
+        // The sharp s has a capital of its own, which upper case alone does not reach.
+        await (await Guest("Cat")).Found("Straße");
+        Assert.Equal(112, (await bob.Create("STRAẞE")).Code);
+        Assert.Equal(["Straße"], (await bob.Get("team/search?keyword=" + Uri.EscapeDataString("aẞe"))).Names);
+        Assert.Equal(["Äpfel & O'Pears", "Straße"], (await Install().Get("team/lists")).Names);
     }
 
     [Theory]

@@ -38,7 +38,9 @@ internal static class LoginCalls
     {
         var first = body.ShownLine("firstName", 1, MaxNameLength);
         var last = body.Has("lastName") ? body.ShownLine("lastName", 0, MaxNameLength) : "";
-        return last.Length == 0 ? first : $"{first} {last}";
+
+        // A last name of blanks or of accents alone would trail the first one as a lone accent.
+        return VisibleText.Draws(last) ? $"{first} {last}" : first;
     }
 
     /// <summary>A guest who opens a social account keeps their id, league and team.</summary>

@@ -13,6 +13,7 @@ internal sealed class Database : IDisposable
     private const int Corrupt = 11;
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
+    private const string JournalSuffix = "-journal";
 
     /// <summary>The tables and columns of <see cref="SchemaVersion"/>, as the schema creates them in an empty file.</summary>
     private static readonly Lazy<string[]> OwnShape = new(ReadOwnShape);
@@ -41,6 +42,12 @@ internal sealed class Database : IDisposable
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside);
+
+            // A journal that this user may not read stops the opening too. It goes with its database, under the name that SQLite
+            // looks for beside the one kept aside, so that the two can still be opened together; left here, the fresh database
+            // would delete it.
+            if (File.Exists(path + JournalSuffix))
+                File.Move(path + JournalSuffix, aside + JournalSuffix);
             logError($"{path} cannot be read and is kept as {aside}: {error.Message}");
             return OpenChecked(path);
         }
@@ -114,7 +121,7 @@ internal sealed class Database : IDisposable
 
     private static string FreeNameBeside(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => number == 1 ? $"{path}.unreadable" : FormattableString.Invariant($"{path}.unreadable-{number}"))
-        .First(name => !Path.Exists(name));
+        .First(name => !Path.Exists(name) && !Path.Exists(name + JournalSuffix));
 
     private static string ReadSchema()
     {

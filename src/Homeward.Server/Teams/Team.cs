@@ -33,9 +33,10 @@ internal sealed record Team
     /// </summary>
     // Upper case without the blanks at either end is the form of every key stored so far. NFKC leaves names in plain letters and
     // in the composed form that keyboards type as they are, so such a team keeps exactly the key it was stored with, and no
-    // stored key needs rewriting.
-    public static string Fold(string name) =>
-        VisibleText.Of(name, keepsLineBreaks: false).Normalize(NormalizationForm.FormKC).ToUpperInvariant().Trim();
+    // stored key needs rewriting. Upper case leaves the sharp s as it is, beside a capital of its own, which is taken as the small
+    // one: the keys of the many names written in small letters stay as they were.
+    public static string Fold(string name) => VisibleText.Of(name, keepsLineBreaks: false)
+        .Normalize(NormalizationForm.FormKC).ToUpperInvariant().Replace('\u1E9E', '\u00DF').Trim();
 
     public static Team? Find(Transaction db, int id) => db.Find<Team>(Select + "WHERE id = @id", new { id });
 }

@@ -96,9 +96,9 @@ public sealed class PropBarTests
         Assert.True(bar.refreshBtn.interactable && bar.transWidgetBtn.interactable);
     }
 
-    private static string Cells(GameDriver game) => string.Join(" ", game.Puzzle.allBlock.Select(block => block.Cell).OrderBy(cell => (cell.Row, cell.Column)));
+    internal static string Cells(GameDriver game) => string.Join(" ", game.Puzzle.allBlock.Select(block => block.Cell).OrderBy(cell => (cell.Row, cell.Column)));
 
-    private static string Tray(GameDriver game) => string.Join(" ", game.Puzzle.widgets.OrderBy(piece => piece.posIndex).Select(piece => piece.id));
+    internal static string Tray(GameDriver game) => string.Join(" ", game.Puzzle.widgets.OrderBy(piece => piece.posIndex).Select(piece => piece.id));
 
     private static IEnumerable<string> PropEvents(GameDriver game, string prop) =>
         game.Events.Where(sent => sent.Name == "prop" && sent.Action == prop).Select(sent => sent.Label);

@@ -36,6 +36,20 @@ public class ReviveTests
         Assert.IsType(mode == GameModeType.Levels ? typeof(GameLoseDialog) : typeof(LoseDialog), game.Find<Dialog>());
     }
 
+    // A kill saves nothing more of the board, but the price of the revive is in the store as soon as it is paid.
+    [Fact]
+    public void AKillAfterAPaidChallengeReviveKeepsTheBoardThatItBought()
+    {
+        using var game = Crowded(GameModeType.Challenge);
+        GetStuck(game.WaitForTray()).WaitFor("Play On").Tap("Play On").WaitUntil(() => !game.Puzzle.isGameOver).WaitForTray().Wait(1);
+        var (board, tray) = (PropBarTests.Cells(game), PropBarTests.Tray(game));
+        Assert.Equal(150, game.Coins);
+
+        game.Kill().Restart().OpenGame(GameModeType.Challenge).WaitForTray();
+
+        Assert.Equal((board, tray, 150), (PropBarTests.Cells(game), PropBarTests.Tray(game), game.Coins));
+    }
+
     [Theory]
     [InlineData(GameModeType.Levels, 1)]
     [InlineData(GameModeType.Challenge, 0)]

@@ -61,6 +61,9 @@ public sealed class GameOverAdDialog : ReviveOffer<GameOverAdDialogContext>
     {
         Game?.OnRevive();
         Game?.boardZone.EliminateRandom();
+
+        // The price is saved at once, so the board that it bought is too, lest a kill keep the one and take back the other.
+        Game?.SaveLevelData();
         Report("buy_revive");
     }
 
