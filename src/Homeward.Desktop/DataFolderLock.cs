@@ -3,16 +3,55 @@ namespace Homeward.Desktop;
 /// <summary>Keeps a second copy of the game out of the data folder. The system releases it however the process ends.</summary>
 internal static class DataFolderLock
 {
+    private const string FileName = "running.lock";
+    private const string AsideSuffix = ".unreadable";
+
     public static IDisposable Take(string folder)
     {
         CheckWritable(folder);
+        var path = Path.Join(folder, FileName);
         try
         {
-            return new FileStream(Path.Join(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return Open(path, folder);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Not another copy, which holds the lock without barring the file: a folder in its place, or a file that another
+            // user left. The lock holds nothing, but whatever stands there is moved aside rather than deleted.
+            MoveAside(path, folder);
+        }
+
+        return Open(path, folder);
+    }
+
+    private static FileStream Open(string path, string folder)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartException($"the data folder {folder} is in use by another copy of the game", showsBox: true);
+        }
+    }
+
+    private static void MoveAside(string path, string folder)
+    {
+        var aside = path + AsideSuffix;
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = FormattableString.Invariant($"{path}{AsideSuffix}-{number}");
+
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"the data folder {folder} is in use by another copy of the game", showsBox: true);
+            throw new StartException($"the data folder {folder} cannot be written", showsBox: true);
         }
     }
 

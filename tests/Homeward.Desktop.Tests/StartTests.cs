@@ -61,6 +61,20 @@ public sealed class StartTests : IDisposable
         Assert.Equal("kept", File.ReadAllText(save));
     }
 
+    [Fact]
+    public void AFolderInTheLocksPlaceIsMovedAsideAndTheGameStarts()
+    {
+        var obstacle = Path.Join(folder, "running.lock");
+        Directory.CreateDirectory(obstacle);
+        File.WriteAllText(Path.Join(obstacle, "inside"), "kept");
+
+        using (DataFolderLock.Take(folder))
+            Assert.Throws<StartException>(() => DataFolderLock.Take(folder));
+
+        Assert.True(File.Exists(obstacle));
+        Assert.Equal("kept", File.ReadAllText(Path.Join(folder, "running.lock.unreadable", "inside")));
+    }
+
     [Theory]
     [InlineData("--data-dir {0}", "the data folder {0} is in use by another copy of the game", true)]
     [InlineData("--data-dir {0}/save/data", "the data folder {0}/save/data cannot be written", true)]
