@@ -107,8 +107,12 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Waits for the write in progress, and closes the file for good.</summary>
     public void Dispose()
     {
+        if (writer.State == System.Data.ConnectionState.Closed)
+            return;
+
         turn.Wait();
         writer.Dispose();
         while (idleReaders.TryTake(out var reader))
