@@ -46,10 +46,9 @@ internal static class Season
     public static void Close(Transaction db, Week week, long now, bool awaitsCall = false)
     {
         RecordResults(db);
-        MovePlayers(db);
         Membership.EnforceGoals(db, week);
+        MovePlayers(db);
         db.Execute("""
-            UPDATE players SET weekStars = 0 WHERE weekStars <> 0;
             UPDATE teams SET weekStars = 0, weeklyHelps = 0 WHERE weekStars <> 0 OR weeklyHelps <> 0;
             DELETE FROM hints WHERE isClaimed AND askId NOT IN (SELECT id FROM asks);
             UPDATE season SET week = @Number, computersPlayedAt = 0, awaitsCall = @awaitsCall
@@ -66,14 +65,17 @@ internal static class Season
                 SELECT id, isComputer, league, weekStars, ROW_NUMBER() OVER standing AS place, FIRST_VALUE(id) OVER standing AS winnerId
                 FROM players WHERE weekStars > 0
                 WINDOW standing AS (PARTITION BY league ORDER BY weekStars DESC, scoredAt, id))
-            WHERE NOT isComputer
+            WHERE NOT isComputer ORDER BY id
             """);
         var prizes = db.List<WeekResult>("SELECT * FROM results WHERE place <= @PrizedPlaces", new { LeagueRules.PrizedPlaces })
             .Select(result => new { result.PlayerId, Coins = LeagueRules.Prize(result.League, result.Place) });
         db.Execute("UPDATE results SET coins = @Coins WHERE playerId = @PlayerId", prizes);
     }
 
-    /// <summary>Moves people up and down. All who have the same stars in a league go the same way, and there are few such pairs.</summary>
+    /// <summary>
+    /// Moves people up and down, and starts everybody's week from no stars. All who have the same stars in a league go the same way,
+    /// and there are few such pairs.
+    /// </summary>
     private static void MovePlayers(Transaction db)
     {
         var moves = db.List<(int League, int Stars)>("SELECT DISTINCT league, weekStars FROM players WHERE NOT isComputer")
@@ -82,7 +84,9 @@ internal static class Season
         db.Execute("CREATE TEMP TABLE moves (league INTEGER, stars INTEGER, next INTEGER, PRIMARY KEY (league, stars)) WITHOUT ROWID");
         db.Execute("INSERT INTO moves VALUES (@League, @Stars, @Next)", moves);
         db.Execute("""
-            UPDATE players SET league = next FROM moves WHERE NOT isComputer AND moves.league = players.league AND stars = weekStars;
+            UPDATE players SET weekStars = 0, league = IFNULL(
+                (SELECT next FROM moves WHERE moves.league = players.league AND stars = weekStars AND NOT isComputer), league)
+            WHERE weekStars <> 0 OR (NOT isComputer AND (league, weekStars) IN (SELECT league, stars FROM moves));
             DROP TABLE temp.moves
             """);
     }

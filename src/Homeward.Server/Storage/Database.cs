@@ -23,6 +23,9 @@ internal sealed class Database : IDisposable
 
     private static readonly string[] JournalSuffixes = ["-journal", "-wal"];
 
+    /// <summary>Enough readers for every core, kept open between calls; more are opened when more calls read at once.</summary>
+    private static readonly int MostIdleReaders = 2 * Environment.ProcessorCount;
+
     /// <summary>The tables and columns of each version, as its scripts make them in an empty file; the first is that of no tables.</summary>
     private static readonly Lazy<string[][]> OwnShapes = new(ReadOwnShapes);
 
@@ -103,7 +106,10 @@ internal sealed class Database : IDisposable
         }
         finally
         {
-            idleReaders.Add(reader);
+            if (idleReaders.Count < MostIdleReaders)
+                idleReaders.Add(reader);
+            else
+                reader.Dispose();
         }
     }
 
@@ -162,7 +168,9 @@ internal sealed class Database : IDisposable
             if (path == ServerOptions.InMemory)
                 return new Database(connection, readerSettings: null);
 
-            connection.Execute("PRAGMA journal_mode = WAL");
+            // The turn of the week changes a row of every player. With room for 64 MB of pages, that of a file of 100,000 players
+            // is done in memory, and not in the log while it lasts.
+            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536");
             return new Database(connection, settings.ConnectionString);
         }
         catch
