@@ -8,11 +8,13 @@ namespace Homeward.Server;
 public sealed class GameServer : IAsyncDisposable
 {
     private readonly WebApplication web;
+    private readonly Router router;
     private readonly Database database;
 
-    private GameServer(WebApplication web, Database database)
+    private GameServer(WebApplication web, Router router, Database database)
     {
         this.web = web;
+        this.router = router;
         this.database = database;
         Address = web.Urls.Single();
     }
@@ -24,15 +26,19 @@ public sealed class GameServer : IAsyncDisposable
     {
         var database = Database.Open(options.DatabasePath, options.LogError);
         var web = BuildWebServer(options.Port);
+        Router? router = null;
         try
         {
-            web.Run(new Router(database, options).AnswerAsync);
+            router = await Router.StartAsync(database, options).ConfigureAwait(false);
+            web.Run(router.AnswerAsync);
             await web.StartAsync().ConfigureAwait(false);
-            return new GameServer(web, database);
+            return new GameServer(web, router, database);
         }
         catch
         {
             await web.DisposeAsync().ConfigureAwait(false);
+            if (router is not null)
+                await router.DisposeAsync().ConfigureAwait(false);
             database.Dispose();
             throw;
         }
@@ -42,6 +48,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         await web.StopAsync().ConfigureAwait(false);
         await web.DisposeAsync().ConfigureAwait(false);
+        await router.DisposeAsync().ConfigureAwait(false);
         database.Dispose();
     }
 

@@ -1,6 +1,5 @@
 using System.Runtime.Versioning;
 using Homeward.Tests;
-using Microsoft.Data.Sqlite;
 
 namespace Homeward.Server.Tests;
 
@@ -11,18 +10,9 @@ public sealed class DamagedDatabaseTests : ServerTest
 
     private const string Notes = "CREATE TABLE notes (id INTEGER PRIMARY KEY, body TEXT NOT NULL); INSERT INTO notes (body) VALUES ('milk');";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("homeward-server");
     private readonly List<string> logged = [];
 
-    protected override ServerOptions Options => base.Options with { DatabasePath = DatabasePath, LogError = logged.Add };
-
-    private string DatabasePath => Path.Join(folder.FullName, "server.db");
-
-    public override async Task DisposeAsync()
-    {
-        await base.DisposeAsync();
-        folder.Delete(recursive: true);
-    }
+    protected override void Log(string fault) => logged.Add(fault);
 
     [Theory]
     [InlineData(50, 0)]
@@ -83,16 +73,17 @@ public sealed class DamagedDatabaseTests : ServerTest
 
         File.SetUnixFileMode(DatabasePath + ".unreadable-journal", UnixFileMode.UserRead);
         Assert.Equal(journal, await File.ReadAllBytesAsync(DatabasePath + ".unreadable-journal"));
-        Assert.Equal([DatabasePath, DatabasePath + ".unreadable", DatabasePath + ".unreadable-journal"],
-            Directory.GetFileSystemEntries(folder.FullName).Order());
+        Assert.Equal([DatabasePath, DatabasePath + ".unreadable", DatabasePath + ".unreadable-journal"], KeptFiles());
     }
 
-    [Fact]
-    public async Task A_garbage_journal_costs_nothing()
+    [Theory]
+    [InlineData("-journal")]
+    [InlineData("-wal")]
+    public async Task A_garbage_journal_costs_nothing(string journal)
     {
         var ann = await Guest("Ann");
 
-        await RestartServer(() => File.WriteAllText(DatabasePath + "-journal", new string('x', PageSize)));
+        await RestartServer(() => File.WriteAllText(DatabasePath + journal, new string('x', PageSize)));
 
         Assert.False((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
     }
@@ -104,7 +95,8 @@ public sealed class DamagedDatabaseTests : ServerTest
         CREATE TABLE players (id INTEGER PRIMARY KEY AUTOINCREMENT, identity TEXT NOT NULL UNIQUE, name TEXT NOT NULL);
         INSERT INTO players (identity, name) VALUES ('guest:1', 'Old');
         """)]
-    [InlineData("a newer version of this server's", true, "PRAGMA user_version = 2;")]
+    [InlineData("a newer version of this server's", true, "PRAGMA user_version = 3;")]
+    [InlineData("this server's tables numbered as the last version's", true, "PRAGMA user_version = 1;")]
     [InlineData("this server's tables and one more", true, Notes)]
     public async Task A_file_of_tables_that_the_server_cannot_use_is_kept_aside_untouched(string what, bool isOwnFile, string sql)
     {
@@ -115,28 +107,14 @@ public sealed class DamagedDatabaseTests : ServerTest
         {
             if (!isOwnFile)
                 File.Delete(DatabasePath);
-            Run(DatabasePath, sql);
+            SqliteFile.Run(DatabasePath, sql);
             unusable = File.ReadAllBytes(DatabasePath);
         });
 
         Assert.True((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!, what);
         Assert.Equal(unusable, await File.ReadAllBytesAsync(DatabasePath + ".unreadable"));
         Assert.Contains("are not those of this server", Assert.Single(logged), StringComparison.Ordinal);
-        Assert.Equal(1, UserVersion());
-    }
-
-    [Fact]
-    public async Task A_file_written_before_the_tables_had_a_version_keeps_its_players()
-    {
-        var ann = await Guest("Ann", stars: 5);
-
-        await RestartServer(() => Run(DatabasePath, "PRAGMA user_version = 0;"));
-
-        Assert.False((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
-        Assert.Equal(5, (int)(await ann.Week())["user"]!["stars"]!);
-        Assert.Empty(logged);
-        Assert.False(File.Exists(DatabasePath + ".unreadable"));
-        Assert.Equal(1, UserVersion());
+        Assert.Equal(2, SqliteFile.Get<long>(DatabasePath, "PRAGMA user_version"));
     }
 
     // Through two starts: the first keeps the obstacle aside and starts afresh, the second finds what the first saved.
@@ -152,26 +130,11 @@ public sealed class DamagedDatabaseTests : ServerTest
         await RestartServer();
         Assert.False((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
         Assert.Equal(3, (int)(await ann.Week())["user"]!["stars"]!);
-        Assert.Equal([DatabasePath, DatabasePath + ".unreadable"], Directory.GetFileSystemEntries(folder.FullName).Order());
+        Assert.Equal([DatabasePath, DatabasePath + ".unreadable"], KeptFiles());
         Assert.Contains("cannot be read and is kept as", Assert.Single(logged), StringComparison.Ordinal);
     }
 
-    private static void Run(string path, string sql)
-    {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    private long UserVersion()
-    {
-        using var connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = DatabasePath, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ConnectionString);
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA user_version";
-        return (long)command.ExecuteScalar()!;
-    }
+    /// <summary>The files beside the database, but for the two that write-ahead mode keeps beside it while it is open.</summary>
+    private IEnumerable<string> KeptFiles() => Directory.GetFileSystemEntries(Path.GetDirectoryName(DatabasePath)!)
+        .Where(entry => !entry.EndsWith("-wal", StringComparison.Ordinal) && !entry.EndsWith("-shm", StringComparison.Ordinal)).Order();
 }

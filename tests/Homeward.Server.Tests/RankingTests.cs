@@ -69,6 +69,18 @@ public sealed class RankingTests : ServerTest
     }
 
     [Fact]
+    public async Task A_player_without_stars_falls_and_stays_in_the_lowest_league()
+    {
+        var (ann, bob) = (await Guest("Ann", 400), await Guest("Bob"));
+        TurnWeek();
+        Assert.Equal((2, 1), ((int)(await ann.Week())["user"]!["leagueLevel"]!, (int)(await bob.Week())["user"]!["leagueLevel"]!));
+
+        TurnWeek();
+        Assert.Equal((1, 1), ((int)(await ann.Week())["user"]!["leagueLevel"]!, (int)(await bob.Week())["user"]!["leagueLevel"]!));
+        Assert.Null((await ann.Week())["lastInfo"]);
+    }
+
+    [Fact]
     public async Task The_best_ten_win_prizes()
     {
         var players = new List<Client>();

@@ -2,18 +2,21 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Homeward.Server.Tests;
 
-/// <summary>Gives each test a server of its own, reached over HTTP, on a clock that the test moves.</summary>
+/// <summary>Gives each test a server of its own, reached over HTTP, on a clock that the test moves, with a file of its own.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
     /// <summary>The end of the week in which every test begins: a Sunday, 08:00 UTC.</summary>
     protected static readonly DateTimeOffset WeekEnd = new(2025, 3, 9, 8, 0, 0, TimeSpan.Zero);
 
     private readonly List<string> faults = [];
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("homeward-server");
     private GameServer server = null!;
 
     protected FakeTimeProvider Time { get; } = new(WeekEnd.AddDays(-3));
 
-    protected virtual ServerOptions Options => new() { DatabasePath = ServerOptions.InMemory, Time = Time, LogError = faults.Add };
+    protected virtual ServerOptions Options => new() { DatabasePath = DatabasePath, Time = Time, LogError = Log };
+
+    protected string DatabasePath => Path.Join(folder.FullName, "server.db");
 
     protected string Address => server.Address;
 
@@ -22,6 +25,7 @@ public abstract class ServerTest : IAsyncLifetime
     public virtual async Task DisposeAsync()
     {
         await server.DisposeAsync();
+        folder.Delete(recursive: true);
         Assert.Empty(faults);
     }
 
@@ -44,4 +48,11 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     protected void TurnWeek() => Time.Advance(TimeSpan.FromDays(7));
+
+    /// <summary>Told of what the server logs; a test fails on it unless it says otherwise.</summary>
+    protected virtual void Log(string fault)
+    {
+        lock (faults)
+            faults.Add(fault);
+    }
 }

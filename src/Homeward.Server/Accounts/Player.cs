@@ -14,6 +14,7 @@ internal sealed record Player
     public int TotalStars { get; init; }
     public int League { get; init; }
     public int WeekStars { get; init; }
+    public long ScoredAt { get; init; }
     public int? TeamId { get; init; }
     public long AskedAt { get; init; }
 

@@ -22,7 +22,7 @@ internal static class ComputerPlayers
             ComputerRoster.Enrol(db, now);
         CollectStars(db, week, now - now % ScoreInterval);
 
-        foreach (var team in db.List<Team>(Team.Select + "WHERE id IN (SELECT teamId FROM players WHERE NOT isComputer)"))
+        foreach (var team in db.List<Team>(Team.Select + "AND id IN (SELECT teamId FROM players WHERE NOT isComputer)"))
         {
             JoinTeam(db, team, now);
             var mates = db.List<Player>("SELECT * FROM players WHERE teamId = @Id AND isComputer ORDER BY id", new { team.Id });

@@ -6,6 +6,9 @@ internal static class LeagueRules
     public const int Lowest = 1;
     public const int Highest = 5;
 
+    /// <summary>The places that win coins.</summary>
+    public const int PrizedPlaces = 10;
+
     private const int StarsToRise = 400;
 
     private static readonly int[] StarsToStay = [0, 50, 80, 120, 200];
@@ -37,7 +40,7 @@ internal static class LeagueRules
             1 => prizes[0],
             2 => prizes[1],
             >= 3 and <= 5 => prizes[2],
-            >= 6 and <= 10 => prizes[3],
+            >= 6 and <= PrizedPlaces => prizes[3],
             _ => 0,
         };
     }

@@ -18,16 +18,15 @@ internal static class RankingCalls
     public static object Week(Call call)
     {
         var viewer = call.Viewer() ?? Visitor;
-        var standings = LeagueRules.All.ToDictionary(league => league, league => Season.Standings(call.Db, league));
         var data = new Dictionary<string, object>
         {
-            ["user"] = Entry(viewer, standings[viewer.League].FindIndex(player => player.Id == viewer.Id) + 1),
-            ["expireTime"] = Season.OpenWeek(call.Db, call.Now).End,
+            ["user"] = Entry(viewer, Season.Place(call.Db, viewer)),
+            ["expireTime"] = Season.Current(call.Db).End,
             ["lists"] = LeagueRules.All.Select(league => new
             {
                 LevelId = Text(league),
-                LevelInfos = standings[league].Take(ListLength).Select((player, index) => Entry(player, index + 1)),
-            }),
+                LevelInfos = Season.Leaders(call.Db, league, ListLength).Select((player, index) => Entry(player, index + 1)).ToList(),
+            }).ToList(),
         };
         if (call.Db.Find<WeekResult>("SELECT * FROM results WHERE playerId = @Id", new { viewer.Id }) is { } result)
             data["lastInfo"] = LastInfo(result);

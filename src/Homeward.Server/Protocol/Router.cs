@@ -6,10 +6,33 @@ using Homeward.Server.Storage;
 
 namespace Homeward.Server.Protocol;
 
-/// <summary>Takes an HTTP request to its handler, in a transaction of its own, and wraps the outcome in the reply envelope.</summary>
-internal sealed class Router(Database database, ServerOptions options)
+/// <summary>
+/// Takes an HTTP request to its handler, in a transaction of its own, and wraps the outcome in the reply envelope. Calls that only
+/// read (the GET calls) run beside each other and beside the one call at a time that writes.
+/// </summary>
+internal sealed class Router : IAsyncDisposable
 {
     private const int MaxBodyBytes = 8 * 1024;
+
+    private readonly Database database;
+    private readonly ServerOptions options;
+    private readonly WeekClock clock;
+
+    private Router(Database database, ServerOptions options)
+    {
+        (this.database, this.options) = (database, options);
+        clock = new WeekClock(options.Time, TurnWeekAsync, options.LogError);
+    }
+
+    private long Now => options.Time.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>A router whose clock waits for the end of the week in the file.</summary>
+    public static async Task<Router> StartAsync(Database database, ServerOptions options)
+    {
+        var router = new Router(database, options);
+        router.clock.Expect((await database.ReadAsync(Season.Awaited))?.End);
+        return router;
+    }
 
     public async Task AnswerAsync(HttpContext http)
     {
@@ -20,7 +43,7 @@ internal sealed class Router(Database database, ServerOptions options)
         }
         else if (Route.Find(http.Request.Method, http.Request.Path.Value, body) is { } route)
         {
-            var reply = JsonSerializer.SerializeToUtf8Bytes(Answer(route, http.Request, body), JsonSerializerOptions.Web);
+            var reply = JsonSerializer.SerializeToUtf8Bytes(await AnswerAsync(route, http.Request, body), JsonSerializerOptions.Web);
             await (route.ScrambledReply
                 ? SendAsync(http.Response, "application/octet-stream", Scrambler.Toggle(reply))
                 : SendAsync(http.Response, "application/json", reply));
@@ -45,7 +68,9 @@ internal sealed class Router(Database database, ServerOptions options)
         await response.Body.WriteAsync(bytes);
     }
 
-    private Envelope Answer(Route route, HttpRequest request, byte[] body)
+    public ValueTask DisposeAsync() => clock.DisposeAsync();
+
+    private async Task<Envelope> AnswerAsync(Route route, HttpRequest request, byte[] body)
     {
         try
         {
@@ -53,7 +78,10 @@ internal sealed class Router(Database database, ServerOptions options)
             var query = Fields.OfQuery(request.Query);
             var fields = Fields.OfJson(route.ScrambledBody ? Scrambler.UnscrambleBody(body) : body);
             var installation = Installation.Identify(request.Headers[Installation.Header].ToString());
-            var data = database.InTransaction(db => route.Handler(new Call(db, query, fields, installation, CatchUp(db))));
+            object? Handle(Transaction db, long now) => route.Handler(new Call(db, query, fields, installation, now));
+            var data = HttpMethods.IsGet(request.Method)
+                ? await ReadAsync(Handle)
+                : await database.WriteAsync(db => Handle(db, CatchUp(db)));
             return new Envelope(0, "ok", data);
         }
         catch (Refusal refusal)
@@ -67,21 +95,57 @@ internal sealed class Router(Database database, ServerOptions options)
         }
     }
 
-    /// <summary>Nothing runs between calls, so each call first does what the time since the last one has made due.</summary>
+    /// <summary>Reads without waiting for the writes, unless the clock has made something due that has to be done first.</summary>
+    private async Task<object?> ReadAsync(Func<Transaction, long, object?> handle)
+    {
+        // Computer players have something to do at every call.
+        if (!options.ComputerPlayers)
+        {
+            var now = Now;
+            var (isDue, data) = await database.ReadAsync(db => Season.IsDue(db, now) ? (true, null) : (false, handle(db, now)));
+            if (!isDue)
+                return data;
+        }
+
+        var caughtUp = await database.WriteAsync(CatchUp);
+        return await database.ReadAsync(db => handle(db, caughtUp));
+    }
+
+    /// <summary>
+    /// Nothing runs between calls but the turn of the week, so each call first does what the time since the last one has made due.
+    /// Returns the time of the call.
+    /// </summary>
     private long CatchUp(Transaction db)
     {
-        var now = options.Time.GetUtcNow().ToUnixTimeSeconds();
+        var now = Now;
         var week = Season.OpenWeek(db, now);
         if (options.ComputerPlayers)
             ComputerPlayers.Play(db, week, now);
-        if (now < week.End)
-            return now;
+        if (now >= week.End)
+        {
+            Season.Close(db, week, now);
+            if (options.ComputerPlayers)
+                ComputerPlayers.Play(db, Week.Of(now), now);
+        }
 
-        Season.Close(db, week, now);
-        if (options.ComputerPlayers)
-            ComputerPlayers.Play(db, Week.Of(now), now);
+        clock.Expect(Season.Current(db).End);
         return now;
     }
+
+    /// <summary>Closes the week as it ends, as the first call after its end would, so that no call has to wait for it.</summary>
+    private Task TurnWeekAsync() => database.WriteAsync(db =>
+    {
+        var now = Now;
+        if (Season.Awaited(db) is { } week && now >= week.End)
+        {
+            if (options.ComputerPlayers)
+                ComputerPlayers.Play(db, week, now);
+            Season.Close(db, week, now, awaitsCall: true);
+        }
+
+        clock.Expect(Season.Awaited(db)?.End);
+        return now;
+    });
 
     private sealed record Envelope(int Code, string Msg, object? Data);
 }

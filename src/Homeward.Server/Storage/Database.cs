@@ -1,27 +1,42 @@
+using System.Collections.Concurrent;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Homeward.Server.Storage;
 
-/// <summary>The server's SQLite file. Calls take turns on its one connection.</summary>
+/// <summary>
+/// The server's SQLite file, in write-ahead mode. Calls that change something take turns on one connection; calls that only read
+/// run side by side, each on a connection of its own that sees the file as the last write left it.
+/// </summary>
 internal sealed class Database : IDisposable
 {
+    /// <summary>Builds the tables, one version after the other. Their number is the shape's version, kept in the file's <c>user_version</c>.</summary>
+    private static readonly string[] Versions = ["schema.sql", "version-2.sql"];
+
     /// <summary>The shape of the tables, kept in the file's <c>user_version</c>; files written before it was kept have 0.</summary>
-    public const int SchemaVersion = 1;
+    public static readonly int SchemaVersion = Versions.Length;
 
     private const int ReadOnly = 8;
     private const int Corrupt = 11;
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
-    private const string JournalSuffix = "-journal";
 
-    /// <summary>The tables and columns of <see cref="SchemaVersion"/>, as the schema creates them in an empty file.</summary>
-    private static readonly Lazy<string[]> OwnShape = new(ReadOwnShape);
+    private static readonly string[] JournalSuffixes = ["-journal", "-wal"];
 
-    private readonly SqliteConnection connection;
-    private readonly Lock turn = new();
+    /// <summary>Enough readers for every core, kept open between calls; more are opened when more calls read at once.</summary>
+    private static readonly int MostIdleReaders = 2 * Environment.ProcessorCount;
 
-    private Database(SqliteConnection connection) => this.connection = connection;
+    /// <summary>The tables and columns of each version, as its scripts make them in an empty file; the first is that of no tables.</summary>
+    private static readonly Lazy<string[][]> OwnShapes = new(ReadOwnShapes);
+
+    private readonly SqliteConnection writer;
+    private readonly SemaphoreSlim turn = new(1, 1);
+
+    /// <summary>How the readers connect; null for a database in memory, which only its one connection sees.</summary>
+    private readonly string? readerSettings;
+    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+
+    private Database(SqliteConnection writer, string? readerSettings) => (this.writer, this.readerSettings) = (writer, readerSettings);
 
     /// <summary>
     /// Opens or creates the file. A damaged one, or one whose tables this server cannot use, is kept under another name, and an
@@ -43,32 +58,85 @@ internal sealed class Database : IDisposable
             else
                 File.Move(path, aside);
 
-            // A journal that this user may not read stops the opening too. It goes with its database, under the name that SQLite
-            // looks for beside the one kept aside, so that the two can still be opened together; left here, the fresh database
-            // would delete it.
-            if (File.Exists(path + JournalSuffix))
-                File.Move(path + JournalSuffix, aside + JournalSuffix);
+            // A journal that this user may not read stops the opening too, and the log of a file in write-ahead mode holds writes
+            // that are its own. Each goes with its database, under the name that SQLite looks for beside the one kept aside, so
+            // that the two can still be opened together; left here, the fresh database would delete the one and read the other.
+            foreach (var suffix in JournalSuffixes.Where(suffix => File.Exists(path + suffix)))
+                File.Move(path + suffix, aside + suffix);
+            File.Delete(path + "-shm");
             logError($"{path} cannot be read and is kept as {aside}: {error.Message}");
             return OpenChecked(path);
         }
     }
 
-    /// <summary>Keeps all that the work wrote, or nothing of it when it throws.</summary>
-    public T InTransaction<T>(Func<Transaction, T> work)
+    /// <summary>Keeps all that the work wrote, or nothing of it when it throws. Writes take turns.</summary>
+    public async Task<T> WriteAsync<T>(Func<Transaction, T> work)
     {
-        lock (turn)
+        await turn.WaitAsync().ConfigureAwait(false);
+        try
         {
-            using var transaction = connection.BeginTransaction();
-            var result = work(new Transaction(connection, transaction));
+            using var transaction = writer.BeginTransaction();
+            var result = work(new Transaction(writer, transaction));
             transaction.Commit();
             return result;
         }
+        finally
+        {
+            turn.Release();
+        }
     }
 
+    /// <summary>Runs work that changes nothing, beside any other, on what the last write left.</summary>
+    public async Task<T> ReadAsync<T>(Func<Transaction, T> work)
+    {
+        if (readerSettings is null)
+            return await WriteAsync(db => WithoutWrites(writer, db, work)).ConfigureAwait(false);
+
+        if (!idleReaders.TryTake(out var reader))
+        {
+            reader = new SqliteConnection(readerSettings);
+            reader.Open();
+            reader.Execute("PRAGMA query_only = 1");
+        }
+
+        try
+        {
+            using var transaction = reader.BeginTransaction(deferred: true);
+            return work(new Transaction(reader, transaction));
+        }
+        finally
+        {
+            if (idleReaders.Count < MostIdleReaders)
+                idleReaders.Add(reader);
+            else
+                reader.Dispose();
+        }
+    }
+
+    /// <summary>Waits for the write in progress, and closes the file for good.</summary>
     public void Dispose()
     {
-        lock (turn)
-            connection.Dispose();
+        if (writer.State == System.Data.ConnectionState.Closed)
+            return;
+
+        turn.Wait();
+        writer.Dispose();
+        while (idleReaders.TryTake(out var reader))
+            reader.Dispose();
+    }
+
+    /// <summary>Lets the writer refuse to change anything for the length of the work, as the readers of a file do.</summary>
+    private static T WithoutWrites<T>(SqliteConnection connection, Transaction db, Func<Transaction, T> work)
+    {
+        connection.Execute("PRAGMA query_only = 1");
+        try
+        {
+            return work(db);
+        }
+        finally
+        {
+            connection.Execute("PRAGMA query_only = 0");
+        }
     }
 
     private static Database OpenChecked(string path)
@@ -83,19 +151,27 @@ internal sealed class Database : IDisposable
 
             using (var transaction = connection.BeginTransaction())
             {
-                // Nothing is written into a file of other tables: it goes aside whole.
+                // Nothing is written into a file of other tables: it goes aside whole. One written before the version was kept has
+                // the tables of version 1.
                 var version = connection.ExecuteScalar<int>("PRAGMA user_version", transaction: transaction);
                 var shape = ShapeOf(connection, transaction);
-                var isNew = version == 0 && shape.Length == 0;
-                var isOurs = version is 0 or SchemaVersion && shape.SequenceEqual(OwnShape.Value);
-                if (!isNew && !isOurs)
+                var built = version == 0 && shape.Length == 0 ? 0 : Math.Max(version, 1);
+                if (built > SchemaVersion || !shape.SequenceEqual(OwnShapes.Value[built]))
                     throw new UnusableTables(version);
 
-                connection.Execute(ReadSchema(), transaction: transaction);
+                foreach (var script in Versions[built..])
+                    connection.Execute(ReadScript(script), transaction: transaction);
                 connection.Execute(FormattableString.Invariant($"PRAGMA user_version = {SchemaVersion}"), transaction: transaction);
                 transaction.Commit();
             }
-            return new Database(connection);
+
+            if (path == ServerOptions.InMemory)
+                return new Database(connection, readerSettings: null);
+
+            // The turn of the week changes a row of every player. With room for 64 MB of pages, that of a file of 100,000 players
+            // is done in memory, and not in the log while it lasts.
+            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536");
+            return new Database(connection, settings.ConnectionString);
         }
         catch
         {
@@ -111,21 +187,24 @@ internal sealed class Database : IDisposable
         FROM sqlite_schema AS schema WHERE type IN ('table', 'view') AND name NOT LIKE 'sqlite\_%' ESCAPE '\' ORDER BY name
         """, transaction: transaction)];
 
-    private static string[] ReadOwnShape()
+    private static string[][] ReadOwnShapes()
     {
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = ServerOptions.InMemory }.ConnectionString);
         connection.Open();
-        connection.Execute(ReadSchema());
-        return ShapeOf(connection);
+        return [[], .. Versions.Select(script =>
+        {
+            connection.Execute(ReadScript(script));
+            return ShapeOf(connection);
+        })];
     }
 
     private static string FreeNameBeside(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => number == 1 ? $"{path}.unreadable" : FormattableString.Invariant($"{path}.unreadable-{number}"))
-        .First(name => !Path.Exists(name) && !Path.Exists(name + JournalSuffix));
+        .First(name => !Path.Exists(name) && !JournalSuffixes.Any(suffix => Path.Exists(name + suffix)));
 
-    private static string ReadSchema()
+    private static string ReadScript(string name)
     {
-        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!);
+        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
     }
 

@@ -44,18 +44,21 @@ internal static class Membership
             db.Execute("DELETE FROM teams WHERE id = @TeamId", values);
     }
 
-    /// <summary>Removes the teams and members that had the whole week to reach their goal and missed it.</summary>
-    public static void EnforceGoals(Transaction db, Week week)
-    {
-        var values = new { week.Start, TeamGoal, MemberGoal };
-        db.Execute("""
-            DELETE FROM teams
-            WHERE foundedAt < @Start AND (SELECT SUM(weekStars) FROM players WHERE teamId = teams.id) < @TeamGoal
-            """, values);
-        var idlers = db.List<Player>("""
-            SELECT * FROM players WHERE teamId IS NOT NULL AND NOT isComputer AND joinedAt < @Start AND weekStars < @MemberGoal
-            """, values);
-        foreach (var idler in idlers)
-            Leave(db, idler);
-    }
+    /// <summary>
+    /// Removes the teams and members that had the whole week to reach their goal and missed it. A leader who is removed hands over as
+    /// one who leaves does, to the person who stays and has been there longest.
+    /// </summary>
+    public static void EnforceGoals(Transaction db, Week week) => db.Execute("""
+        DELETE FROM teams WHERE foundedAt < @Start AND members > 0 AND weekStars < @TeamGoal;
+        CREATE TEMP TABLE idlers AS SELECT id, teamId FROM players
+            WHERE teamId IS NOT NULL AND NOT isComputer AND joinedAt < @Start AND weekStars < @MemberGoal;
+        CREATE TEMP TABLE leaderless AS SELECT teams.id FROM teams JOIN idlers ON idlers.id = leaderId AND idlers.teamId = teams.id;
+        DELETE FROM asks WHERE playerId IN (SELECT id FROM idlers);
+        UPDATE players SET teamId = NULL WHERE id IN (SELECT id FROM idlers);
+        DELETE FROM teams WHERE id IN leaderless AND NOT EXISTS (SELECT 1 FROM players WHERE teamId = teams.id AND NOT isComputer);
+        UPDATE teams SET leaderId = (SELECT id FROM players WHERE teamId = teams.id AND NOT isComputer ORDER BY joinedAt, id LIMIT 1)
+        WHERE id IN leaderless;
+        DROP TABLE temp.idlers;
+        DROP TABLE temp.leaderless;
+        """, new { week.Start, TeamGoal, MemberGoal });
 }

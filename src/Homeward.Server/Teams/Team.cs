@@ -4,16 +4,17 @@ using Homeward.Server.Storage;
 
 namespace Homeward.Server.Teams;
 
-/// <summary>A row of the teams table with the sums over its members.</summary>
+/// <summary>A row of the teams table, with the sums over its members that the table keeps.</summary>
 internal sealed record Team
 {
-    /// <summary>The query that reads teams; a condition or an order may follow.</summary>
-    public const string Select = """
-        SELECT * FROM (
-            SELECT teams.*, COUNT(*) AS members, SUM(weekStars) AS weekStars, MIN(SUM(totalStars), 2147483647) AS totalStars
-            FROM teams JOIN players ON teamId = teams.id GROUP BY teams.id)
-
+    /// <summary>What a <see cref="Team"/> is read from, in a query of the teams table.</summary>
+    public const string Columns = """
+        teams.id, name, description, isOpen, starsToJoin, leaderId, weeklyHelps, foundedAt, members, weekStars,
+        MIN(totalStars, 2147483647) AS totalStars
         """;
+
+    /// <summary>The query that reads teams that have members; a further condition or an order may follow.</summary>
+    public const string Select = "SELECT " + Columns + " FROM teams WHERE members > 0 ";
 
     public int Id { get; init; }
     public string Name { get; init; } = "";
@@ -38,5 +39,5 @@ internal sealed record Team
     public static string Fold(string name) => VisibleText.Of(name, keepsLineBreaks: false)
         .Normalize(NormalizationForm.FormKC).ToUpperInvariant().Replace('\u1E9E', '\u00DF').Trim();
 
-    public static Team? Find(Transaction db, int id) => db.Find<Team>(Select + "WHERE id = @id", new { id });
+    public static Team? Find(Transaction db, int id) => db.Find<Team>(Select + "AND id = @id", new { id });
 }

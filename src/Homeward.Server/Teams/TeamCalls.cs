@@ -10,21 +10,31 @@ internal static class TeamCalls
     private const int MinNameLength = 3;
     private const int MaxNameLength = 18;
     private const int MaxKeywordLength = 100;
+    private const int TrigramLength = 3;
     private const int MaxDescriptionLength = 200;
     private const int MaxStarsToJoin = 100_000;
     private const int BadgeCount = 8;
 
-    public static object Recommend(Call call) => Listing(call.Db.List<Team>(
-        Team.Select + "WHERE isOpen AND members < @MaxMembers ORDER BY starsToJoin, weekStars DESC, id LIMIT @ListLength",
-        new { Membership.MaxMembers, ListLength }));
+    // The condition of the index of teams to join, written out for the index to serve the list.
+    private static readonly string OpenWithRoom = FormattableString.Invariant($"AND isOpen AND members < {Membership.MaxMembers} ");
 
+    public static object Recommend(Call call) => Listing(call.Db.List<Team>(
+        Team.Select + OpenWithRoom + "ORDER BY starsToJoin, weekStars DESC, id LIMIT @ListLength", new { ListLength }));
+
+    /// <summary>
+    /// The teams whose name holds the keyword, the shortest names first, then the oldest teams. The names are read in that order,
+    /// and a keyword of three characters or more reads only those that hold each of its runs of three.
+    /// </summary>
     public static object Search(Call call)
     {
         // A keyword with nothing to see in it would be found in every name.
         var keyword = Team.Fold(call.Query.Line("keyword", 1, MaxKeywordLength));
-        return Listing(!VisibleText.Draws(keyword) ? [] : call.Db.List<Team>(
-            Team.Select + "WHERE INSTR(foldedName, @keyword) > 0 ORDER BY LENGTH(foldedName), id LIMIT @ListLength",
-            new { keyword, ListLength }));
+        var hasTrigrams = keyword.EnumerateRunes().Count() >= TrigramLength;
+        return Listing(!VisibleText.Draws(keyword) ? [] : call.Db.List<Team>($"""
+            SELECT {Team.Columns} FROM teamNames CROSS JOIN teams ON teams.id = teamNames.teamId
+            WHERE {(hasTrigrams ? "teamNames MATCH @phrase AND" : "")} members > 0 AND INSTR(teams.foldedName, @keyword) > 0
+            ORDER BY teamNames.rowid LIMIT @ListLength
+            """, new { keyword, phrase = '"' + keyword.Replace("\"", "\"\"", StringComparison.Ordinal) + '"', ListLength }));
     }
 
     public static object Members(Call call)

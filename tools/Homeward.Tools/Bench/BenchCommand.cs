@@ -6,6 +6,9 @@ namespace Homeward.Tools.Bench;
 /// <summary>Measures the game against its <see cref="Budget"/>. See docs/performance.md.</summary>
 internal sealed class BenchCommand : ICommand
 {
+    /// <summary>The section that draws nothing, and so runs once at the first width.</summary>
+    private const string Server = "server";
+
     private static readonly int[] Widths = [Budget.SmallWidth, Screen.Width];
 
     private static readonly Dictionary<string, Action<Trial>> Sections = new()
@@ -15,6 +18,7 @@ internal sealed class BenchCommand : ICommand
         ["openings"] = OpeningBench.Run,
         ["start"] = StartBench.Run,
         ["memory"] = MemoryBench.Run,
+        [Server] = ServerBench.Run,
     };
 
     public string Name => "bench";
@@ -48,7 +52,7 @@ internal sealed class BenchCommand : ICommand
     /// <summary>Each trial has a process of its own, so that none finds the code compiled and the art drawn by another.</summary>
     private void RunApart(IEnumerable<string> sections, Verdict verdict)
     {
-        foreach (var (section, width) in sections.SelectMany(_ => Widths, (section, width) => (section, width)))
+        foreach (var (section, width) in sections.SelectMany(section => section == Server ? Widths[..1] : Widths, (section, width) => (section, width)))
         {
             var program = Path.Join(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
             using var trial = Process.Start(new ProcessStartInfo(program, [Name, section, $"{width}"]) { RedirectStandardOutput = true })!;

@@ -9,7 +9,7 @@ internal sealed class Hands(GameDriver game, Dice dice, Controls controls, Actio
 {
     private static readonly string[] Texts =
     [
-        StartingPoint.KnownProfile, StartingPoint.KnownProfile, "Bob", "Porch Puzzlers", "e", "7", "-1", " ", "99999999999", "<b>x</color>",
+        StartingPoint.KnownProfile, StartingPoint.KnownProfile, "Bob", "Porch Puzzlers", "owls", "e", "7", "-1", " ", "99999999999", "<b>x</color>",
         "a&b=c%2/?#", "\"{0}\\'; --", "@|/,", "Zoë 家 👩‍🌾", "\t\r\n", new('W', 300),
     ];
 

@@ -1,9 +1,14 @@
+using Homeward.Engine.Ui;
+
 namespace Homeward.Tools.RandomPlay;
 
 /// <summary>Chooses each next input, and how long to wait after it.</summary>
 internal sealed class Monkey
 {
     private const int LongestWaitForTurn = 90;
+    private const string SearchFieldName = "SearchField";
+    private const string SearchButtonName = "Search";
+    private const int ShortestSearch = 3;
 
     private readonly GameDriver game;
     private readonly Dice dice;
@@ -47,6 +52,8 @@ internal sealed class Monkey
 
         if (Keyboard.WantsText && !dice.OneIn(3))
             Edit();
+        else if (mood == Mood.Sociable && dice.OneIn(2) && SearchField() is { } field)
+            StepTowardsSearch(field);
         else if (dice.OneIn(3) && Controls.FirstOf(Signposts(mood)) is { } signpost)
             hands.Tap(signpost);
         else if (mood == Mood.Sociable && !dice.OneIn(5) && controls.Choose(IsAboutTeams) is { } control)
@@ -65,6 +72,20 @@ internal sealed class Monkey
         Mood.Sociable => [.. WayBack.HomeSignposts, "Teams"],
         _ => [],
     };
+
+    /// <summary>The field of the team search, if it can be tapped.</summary>
+    private static TextField? SearchField() => Controls.FirstOf(SearchFieldName)?.Get<TextField>();
+
+    /// <summary>A search takes a tap on its field, a name typed and a tap on its button: too many right steps for chance alone.</summary>
+    private void StepTowardsSearch(TextField field)
+    {
+        if (field.Text.Length >= ShortestSearch && Controls.FirstOf(SearchButtonName) is { } button)
+            hands.Tap(button);
+        else if (field.IsFocused)
+            hands.Type();
+        else
+            hands.Tap(field.Node);
+    }
 
     private static bool IsAboutTeams(Node control) =>
         control.Name != "Close" && control.ToString().Contains("Team", StringComparison.Ordinal);

@@ -64,6 +64,7 @@ internal sealed class Outing(int seed, Tally tally) : IDisposable
 
     public void Dispose()
     {
+        tally.Called(server.Requests.Select(request => request.Url.Split('?')[0].TrimStart('/')));
         game?.Dispose();
         server.Dispose();
     }

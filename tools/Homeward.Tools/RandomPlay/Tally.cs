@@ -12,6 +12,7 @@ internal sealed partial class Tally
     private readonly ConcurrentDictionary<string, int> seen = [];
     private readonly ConcurrentDictionary<string, int> deeds = [];
     private readonly ConcurrentDictionary<int, bool> levelsWon = [];
+    private readonly ConcurrentDictionary<string, int> calls = [];
 
     /// <summary>The scene, and the dialogs and tips that are up.</summary>
     public static HashSet<string> OnStage() =>
@@ -26,10 +27,18 @@ internal sealed partial class Tally
 
     public void Count(string deed) => Increase(deeds, deed);
 
+    /// <summary>Counts the seeds whose game asked the server for each of these paths.</summary>
+    public void Called(IEnumerable<string> paths)
+    {
+        foreach (var path in paths.Distinct())
+            Increase(calls, path);
+    }
+
     public void Print()
     {
         Console.WriteLine($"Done: {List(deeds)}; {levelsWon.Count} different levels won");
         Console.WriteLine($"Reached: {List(seen)}");
+        Console.WriteLine($"Seeds that called the server: {List(calls)}");
         Console.WriteLine($"Not reached: {string.Join(", ", Windows.Select(type => type.Name).Except(seen.Keys).Order())}");
     }
 

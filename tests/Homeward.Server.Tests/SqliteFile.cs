@@ -1,0 +1,33 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Homeward.Server.Tests;
+
+/// <summary>Reaches into a server's file from outside, as another program would.</summary>
+internal static class SqliteFile
+{
+    public static void Run(string path, string sql, object? values = null)
+    {
+        using var connection = Open(path);
+        connection.Execute(sql, values);
+    }
+
+    public static T Get<T>(string path, string sql, object? values = null)
+    {
+        using var connection = Open(path);
+        return connection.QuerySingle<T>(sql, values);
+    }
+
+    public static List<T> List<T>(string path, string sql, object? values = null)
+    {
+        using var connection = Open(path);
+        return connection.Query<T>(sql, values).AsList();
+    }
+
+    private static SqliteConnection Open(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+        connection.Open();
+        return connection;
+    }
+}
