@@ -117,6 +117,11 @@ public sealed class DamagedDatabaseTests : ServerTest
         Assert.Equal(2, SqliteFile.Get<long>(DatabasePath, "PRAGMA user_version"));
     }
 
+    [Fact]
+    public Task The_first_tables_under_a_version_that_no_server_wrote_are_kept_aside_untouched() =>
+        A_file_of_tables_that_the_server_cannot_use_is_kept_aside_untouched(
+            "this server's first tables of version -1", false, SqliteFile.FirstTables() + "PRAGMA user_version = -1;");
+
     // Through two starts: the first keeps the obstacle aside and starts afresh, the second finds what the first saved.
     private async Task ObstacleIsKeptAside(Action obstruct)
     {

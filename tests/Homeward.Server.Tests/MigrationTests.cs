@@ -24,7 +24,7 @@ public sealed class MigrationTests : ServerTest
         await RestartServer(() =>
         {
             File.Delete(DatabasePath);
-            SqliteFile.Run(DatabasePath, FirstTables() + $$"""
+            SqliteFile.Run(DatabasePath, SqliteFile.FirstTables() + $$"""
                 INSERT INTO season VALUES ({{(now - FirstTurn) / WeekLength}}, 0);
                 INSERT INTO teams VALUES (1, 'Otters', 'OTTERS', 'Hello', 1, 0, 1, 2, {{now}}), (2, 'Quiet Barn', 'QUIET BARN', '', 0, 0, 3, 0, {{now}});
                 INSERT INTO players VALUES
@@ -62,13 +62,6 @@ public sealed class MigrationTests : ServerTest
         Assert.Empty(logged);
         Assert.False(File.Exists(DatabasePath + ".unreadable"));
         Assert.Equal(2, SqliteFile.Get<long>(DatabasePath, "PRAGMA user_version"));
-    }
-
-    /// <summary>The tables of version 1, which the server still builds first in every new file.</summary>
-    private static string FirstTables()
-    {
-        using var script = new StreamReader(typeof(GameServer).Assembly.GetManifestResourceStream("schema.sql")!);
-        return script.ReadToEnd();
     }
 
     private static string Hash(Client client) => Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(client.Secret)));

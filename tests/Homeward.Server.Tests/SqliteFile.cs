@@ -6,6 +6,13 @@ namespace Homeward.Server.Tests;
 /// <summary>Reaches into a server's file from outside, as another program would.</summary>
 internal static class SqliteFile
 {
+    /// <summary>The tables of version 1, which the server still builds first in every new file.</summary>
+    public static string FirstTables()
+    {
+        using var script = new StreamReader(typeof(GameServer).Assembly.GetManifestResourceStream("schema.sql")!);
+        return script.ReadToEnd();
+    }
+
     public static void Run(string path, string sql, object? values = null)
     {
         using var connection = Open(path);

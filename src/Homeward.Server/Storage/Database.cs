@@ -155,8 +155,8 @@ internal sealed class Database : IDisposable
                 // the tables of version 1.
                 var version = connection.ExecuteScalar<int>("PRAGMA user_version", transaction: transaction);
                 var shape = ShapeOf(connection, transaction);
-                var built = version == 0 && shape.Length == 0 ? 0 : Math.Max(version, 1);
-                if (built > SchemaVersion || !shape.SequenceEqual(OwnShapes.Value[built]))
+                var built = version == 0 && shape.Length > 0 ? 1 : version;
+                if (built is < 0 || built > SchemaVersion || !shape.SequenceEqual(OwnShapes.Value[built]))
                     throw new UnusableTables(version);
 
                 foreach (var script in Versions[built..])
