@@ -12,6 +12,7 @@ public sealed class PixelTarget : IDisposable
     private readonly (SKSurface Surface, SKCanvas Canvas, SkiaPlayer Player, Blitter Blitter)[] hands;
     private readonly DamageMap damage;
     private readonly Crew crew;
+    private readonly List<SKRectI> changedParts = [];
     private Recording recording = null!;
 
     /// <param name="pixels">Four bytes a pixel, in the platform's order of colours.</param>
@@ -36,6 +37,12 @@ public sealed class PixelTarget : IDisposable
     /// <summary>The part that the last frame changed; empty if it was the same picture.</summary>
     public SKRectI Changed { get; private set; }
 
+    /// <summary>
+    /// What the last frame changed, as rectangles that don't overlap. Showing only these is cheaper than showing <see cref="Changed"/>
+    /// when a few small things move far apart, as in a sparkle at each end of the screen.
+    /// </summary>
+    public IReadOnlyList<SKRectI> ChangedParts => changedParts;
+
     /// <summary>Has the next frame drawn whole.</summary>
     public void Invalidate() => damage.Forget();
 
@@ -52,13 +59,30 @@ public sealed class PixelTarget : IDisposable
         damage.Update(frame);
         Changed = damage.Areas is [var first, ..] ? first : SKRectI.Empty;
         var pixels = 0;
+        changedParts.Clear();
         foreach (var area in damage.Areas)
         {
             Changed = SKRectI.Union(Changed, area);
             pixels += area.Width * area.Height;
+            AddChangedPart(area);
         }
 
         crew.Run(damage.Areas.Count, wantsHelp: pixels > PixelsWorthSharing);
+    }
+
+    /// <summary>Joins an area to the one of the same columns just above it, so that a tall change is one rectangle.</summary>
+    private void AddChangedPart(SKRectI area)
+    {
+        for (var i = changedParts.Count - 1; i >= 0; i--)
+        {
+            if (changedParts[i] is var above && above.Bottom == area.Top && above.Left == area.Left && above.Right == area.Right)
+            {
+                changedParts[i] = above with { Bottom = area.Bottom };
+                return;
+            }
+        }
+
+        changedParts.Add(area);
     }
 
     private void DrawArea(int member, int index)
