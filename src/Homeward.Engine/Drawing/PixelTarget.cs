@@ -87,15 +87,67 @@ public sealed class PixelTarget : IDisposable
 
     private void DrawArea(int member, int index)
     {
-        var (_, canvas, player, blitter) = hands[member];
         var area = damage.Areas[index];
+        var marks = recording.Marks;
+        if (FindCover(area) is not (> 0 and var cover, var covered))
+        {
+            DrawMarks(member, marks, area);
+            return;
+        }
+
+        // What lies under the cover is drawn only beside it: what it hides costs as much as what shows, pixel for pixel.
+        if (covered.Left > area.Left)
+            DrawMarks(member, marks[..cover], area with { Right = covered.Left });
+
+        if (covered.Right < area.Right)
+            DrawMarks(member, marks[..cover], area with { Left = covered.Right });
+
+        DrawMarks(member, marks[cover..], area);
+    }
+
+    private void DrawMarks(int member, ReadOnlySpan<Mark> marks, SKRectI area)
+    {
+        var (_, canvas, player, blitter) = hands[member];
         player.Begin(canvas, recording, area);
-        foreach (ref readonly var mark in recording.Marks)
+        foreach (ref readonly var mark in marks)
         {
             if (mark.Bounds.IntersectsWithInclusive(area) && !blitter.TryDraw(mark, recording.Clips, area))
                 player.Draw(mark);
         }
 
         player.End();
+    }
+
+    /// <summary>
+    /// The topmost mark that hides all beneath it across the area's height and half its width at least, on whole pixels, and the part
+    /// that it hides: a page or a panel over the background, say. A pixel is kept at each side, which Skia may round either way.
+    /// </summary>
+    private (int Index, SKRectI Covered) FindCover(SKRectI area)
+    {
+        var marks = recording.Marks;
+        for (var i = marks.Length - 1; i > 0; i--)
+        {
+            ref readonly var mark = ref marks[i];
+            var covered = SKRectI.Intersect(SKRectI.Inflate(mark.Bounds, -1, -1), area);
+            if (covered.Top == area.Top && covered.Bottom == area.Bottom && covered.Width * 2 >= area.Width && IsSolid(mark))
+                return (i, covered);
+        }
+
+        return (0, SKRectI.Empty);
+    }
+
+    private bool IsSolid(in Mark mark)
+    {
+        var isSolidRaster = mark.Raster is not { } raster || (raster.IsSolid && mark.IsCopy && !mark.IsTinted && !mark.IsGrey);
+        if (mark.Color.Alpha < byte.MaxValue || !mark.Box.IsCrisp || !isSolidRaster)
+            return false;
+
+        for (var index = mark.Clip; index != Clip.None; index = recording.Clips[index].Outer)
+        {
+            if (!recording.Clips[index].IsPlainBox || !recording.Clips[index].Box.IsCrisp)
+                return false;
+        }
+
+        return true;
     }
 }
