@@ -89,7 +89,8 @@ public sealed class PixelTarget : IDisposable
     {
         var area = damage.Areas[index];
         var marks = recording.Marks;
-        if (FindCover(area) is not (> 0 and var cover, var covered))
+        var (cover, covered) = FindCover(area);
+        if (cover == 0)
         {
             DrawMarks(member, marks, area);
             return;
@@ -120,7 +121,8 @@ public sealed class PixelTarget : IDisposable
 
     /// <summary>
     /// The topmost mark that hides all beneath it across the area's height and half its width at least, on whole pixels, and the part
-    /// that it hides: a page or a panel over the background, say. A pixel is kept at each side, which Skia may round either way.
+    /// that it hides: a page or a panel over the background, say. A pixel is kept at each side, which Skia may round either way. With
+    /// none, 0: the first mark has nothing beneath it.
     /// </summary>
     private (int Index, SKRectI Covered) FindCover(SKRectI area)
     {
