@@ -12,6 +12,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     private PixelTarget? target;
     private SDL_Surface* copy;
+    private SDL_Rect[] areas = [];
     private (nint Pixels, int Width, int Height) current;
 
     public void Present(Renderer renderer, bool isLost)
@@ -26,14 +27,26 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             target.Invalidate();
 
         renderer.Draw(target);
-        if (target.Changed is not { IsEmpty: false } changed)
+        var parts = target.ChangedParts;
+        if (parts.Count == 0)
             return;
 
-        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
-        if (copy is not null)
-            SDL_BlitSurface(copy, &area, shown, &area);
+        // Only the parts: the window system copies every pixel it is given, and a sparkle in each corner would otherwise be the screen.
+        if (areas.Length < parts.Count)
+            areas = new SDL_Rect[parts.Count];
 
-        SDL_UpdateWindowSurfaceRects(window, &area, 1);
+        fixed (SDL_Rect* first = areas)
+        {
+            for (var area = first; area < first + parts.Count; area++)
+            {
+                var part = parts[(int)(area - first)];
+                *area = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+                if (copy is not null)
+                    SDL_BlitSurface(copy, area, shown, area);
+            }
+
+            SDL_UpdateWindowSurfaceRects(window, first, parts.Count);
+        }
     }
 
     public void Dispose()

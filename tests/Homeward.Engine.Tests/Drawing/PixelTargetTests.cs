@@ -55,10 +55,12 @@ public sealed class PixelTargetTests : IDisposable
 
         foreach (var change in changes)
         {
+            var before = pixels.Pixels;
             change();
             renderer.Draw(target, isStill: true);
             var patched = pixels.Pixels;
             Assert.InRange(target.Changed.Height, 1, Height - 1);
+            AssertShownWhole(target.ChangedParts, before, patched);
 
             renderer.Draw(target, isStill: true);
             Assert.True(target.Changed.IsEmpty);
@@ -68,6 +70,22 @@ public sealed class PixelTargetTests : IDisposable
             renderer.Draw(target, isStill: true);
             Assert.Equal(0, Differing(patched, pixels.Pixels));
         }
+    }
+
+    [Fact]
+    public void TwoThingsFarApartAreShownWithoutWhatLiesBetween()
+    {
+        var far = new Node().Sized(120, 120).With(new Image(Sprite.Load("Art/Kit/coin")));
+        Stage.Add(far);
+        (window.Size, coin.Node.Size, far.LocalPosition) = (new Vector2(200, 200), new Vector2(120, 120), new Vector2(-400, 800));
+        renderer.Draw(target, isStill: true);
+        var before = pixels.Pixels;
+
+        (coin.Node.LocalPosition, far.LocalPosition) = (new Vector2(30, 0), new Vector2(-370, 800));
+        renderer.Draw(target, isStill: true);
+
+        AssertShownWhole(target.ChangedParts, before, pixels.Pixels);
+        Assert.InRange(target.ChangedParts.Sum(part => part.Width * part.Height), 1, target.Changed.Width * target.Changed.Height / 2);
     }
 
     [Theory]
@@ -170,6 +188,20 @@ public sealed class PixelTargetTests : IDisposable
         renderer.Draw(target, isStill: false);
         Assert.True(isSwitched && target.Changed.IsEmpty);
         Assert.InRange(Differing(resampled, pixels.Pixels), 0, 40);
+    }
+
+    /// <summary>The window system shows only the parts: every pixel that changed must be in one, and none in two.</summary>
+    private static void AssertShownWhole(IReadOnlyList<SKRectI> parts, SKColor[] before, SKColor[] after)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            for (var j = i + 1; j < parts.Count; j++)
+                Assert.False(parts[i].IntersectsWith(parts[j]), $"{parts[i]} overlaps {parts[j]}");
+        }
+
+        var unshown = Enumerable.Range(0, Width * Height)
+            .Count(i => before[i] != after[i] && !parts.Any(part => part.Contains(i % Width, i / Width)));
+        Assert.Equal(0, unshown);
     }
 
     private static int Differing(SKColor[] a, SKColor[] b) => a.Zip(b).Count(pair =>

@@ -25,6 +25,9 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
     /// <summary>Known once it is ready.</summary>
     public bool IsOpaque { get; private set; }
 
+    /// <summary>Whether every pixel is opaque, made so or not; known once it is ready.</summary>
+    public bool IsSolid { get; private set; }
+
     /// <summary>The part outside which a ready raster is empty, also when it is resampled.</summary>
     public SKRectI Ink { get; private set; }
 
@@ -81,7 +84,11 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
         using var pixels = made.PeekPixels();
         Address = pixels.GetPixels();
         IsOpaque = made.AlphaType == SKAlphaType.Opaque;
-        Ink = FindInk(MemoryMarshal.Cast<byte, int>(pixels.GetPixelSpan()));
+        var colours = MemoryMarshal.Cast<byte, int>(pixels.GetPixelSpan());
+
+        // Alpha is the highest byte: an opaque pixel is one of the negative numbers from 0xFF000000 up.
+        IsSolid = IsOpaque || colours.IndexOfAnyExceptInRange(unchecked((int)0xFF000000), -1) < 0;
+        Ink = FindInk(colours);
         return made;
     }
 
