@@ -20,7 +20,12 @@ public sealed class SavedRecordsTests : IDisposable
 
     private static readonly BlockData Block = new()
     {
-        X = 3, Y = 7, Type = BlockType.Magnet, HasIce = true, IcePlies = 2, RandomTypes = [BlockType.Star, BlockType.TimerBomb],
+        X = 3,
+        Y = 7,
+        Type = BlockType.Magnet,
+        HasIce = true,
+        IcePlies = 2,
+        RandomTypes = [BlockType.Star, BlockType.TimerBomb],
     };
 
     // Every member set, and texts that an encoder might write differently: quotes, markup, accents, a line break, an emoji.
@@ -61,8 +66,14 @@ public sealed class SavedRecordsTests : IDisposable
 
     private static CollectQuest Quest => new()
     {
-        Id = 2, QuestTarget = new() { TargetType = QuestTargetType.BonusWords }, TargetCount = 30, Description = "Collect 30 ExtraWords",
-        HardType = QuestHardType.Hard, Class = 2, CollectedCount = 11, IsRewarded = true,
+        Id = 2,
+        QuestTarget = new() { TargetType = QuestTargetType.BonusWords },
+        TargetCount = 30,
+        Description = "Collect 30 ExtraWords",
+        HardType = QuestHardType.Hard,
+        Class = 2,
+        CollectedCount = 11,
+        IsRewarded = true,
     };
 
     private static UserToleranceRecord Tolerance => new()

@@ -1,8 +1,6 @@
 using System.Text.Json.Serialization;
-using Homeward.Game.Analytics.PlayerModel;
 using Homeward.Game.Pictures;
 using Homeward.Game.Puzzle.Levels;
-using Homeward.Game.Rewards;
 using Homeward.Game.Rewards.Quests;
 using Homeward.Game.WordGame.ExtraWords;
 
