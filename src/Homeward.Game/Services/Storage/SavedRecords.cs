@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Homeward.Game.Pictures;
 using Homeward.Game.Puzzle.Levels;
 using Homeward.Game.Rewards.Quests;
 using Homeward.Game.WordGame.ExtraWords;
