@@ -14,6 +14,14 @@ public static class ArtOrder
     /// <summary>What the first screen needs. Preloading more before it is up would only take the processors from it.</summary>
     public static IEnumerable<string> First => Sprite.PackagedPaths().Where(path => FolderIndex(Opening, path) is not null);
 
+    /// <summary>
+    /// A returning player's chapter, which is drawn behind Home, the first screen, as the save tells it. The story that a new player
+    /// opens on is left out: made early as well, it made that start no faster. Only read from the store, which is not written.
+    /// </summary>
+    public static IEnumerable<string> FirstScreen => KVStorage.GetInt(AccountRecord.LevelOrderKey) > 1
+        ? [TolmAssets.ChapterBgPath(KVStorage.GetInt(TolmPictureManager.KEY_PIC_BUILD_STAGE))]
+        : [];
+
     public static IEnumerable<string> Rest => Sprite.PackagedPaths()
         .Where(path => FolderIndex(Opening, path) is null && FolderIndex(Never, path) is null)
         .OrderBy(path => FolderIndex(Early, path) ?? Early.Length);

@@ -11,6 +11,8 @@ public sealed class TolmAssets : MonoSingleton<TolmAssets>
     /// <summary>Chapters past the last picture show the last picture.</summary>
     public Sprite GetChapterBgSprite(int chapter) => Get(chapterSprites, "ChapterBg", Math.Min(LastChapter, chapter));
 
+    public static string ChapterBgPath(int chapter) => PathOf("ChapterBg", Math.Clamp(chapter, 0, LastChapter));
+
     public Sprite GetGameBgSprite() => Get(gameBgSprites, "GameBg", Math.Clamp(TolmPictureManager.Instance.Stage, 1, LastChapter));
 
     /// <summary>Vector art keeps its transparency whatever <paramref name="hasAlpha"/> says.</summary>
@@ -19,7 +21,9 @@ public sealed class TolmAssets : MonoSingleton<TolmAssets>
     private Sprite Get(Dictionary<int, Sprite> cache, string folder, int key)
     {
         if (!cache.TryGetValue(key, out var sprite))
-            cache[key] = sprite = LoadTexture2DToSprite(Invariant($"Sprites/{folder}/chapter_{key}"), hasAlpha: true);
+            cache[key] = sprite = LoadTexture2DToSprite(PathOf(folder, key), hasAlpha: true);
         return sprite;
     }
+
+    private static string PathOf(string folder, int chapter) => Invariant($"Sprites/{folder}/chapter_{chapter}");
 }

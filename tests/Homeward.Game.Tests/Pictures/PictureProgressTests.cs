@@ -106,6 +106,27 @@ public class PictureProgressTests
         Assert.Equal("chapter_6", TolmAssets.Instance.GetChapterBgSprite(9).Name);
     }
 
+    [Theory]
+    [InlineData(34, 3, 3)]
+    [InlineData(34, null, 0)]
+    [InlineData(120, 9, 6)]
+    [InlineData(1, 3, null)]
+    public void The_chapter_behind_Home_is_named_from_the_save_before_there_is_a_screen(int level, int? stage, int? chapter)
+    {
+        using var game = GameDriver.Bare(Save.At(level).With(() =>
+        {
+            if (stage is { } stored)
+                KVStorage.SetInt(TolmPictureManager.KEY_PIC_BUILD_STAGE, stored);
+        }));
+
+        var paths = ArtOrder.FirstScreen.ToList();
+
+        Assert.Equal(stage is not null, KVStorage.HasKey(TolmPictureManager.KEY_PIC_BUILD_STAGE));
+        game.StartServices();
+        Assert.Equal(chapter is null ? [] : [TolmAssets.Instance.GetChapterBgSprite(Manager.Stage)], paths.Select(Sprite.Load));
+        Assert.Equal(chapter is null ? [] : [$"chapter_{chapter}"], paths.Select(path => Sprite.Load(path).Name));
+    }
+
     [Fact]
     public void Before_the_reward_table_there_is_no_chest_and_past_it_coins_and_either_prop()
     {

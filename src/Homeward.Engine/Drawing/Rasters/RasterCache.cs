@@ -5,7 +5,9 @@ namespace Homeward.Engine.Drawing.Rasters;
 /// <summary>The rasters of all sprites. When they outgrow the budget, those unused for longest are dropped.</summary>
 internal static class RasterCache
 {
-    private const int BudgetInScreens = 5;
+    // A fifth screen's worth kept some 8 MB more through a long play in a large window, where memory has the least room; without
+    // it the walk to every screen still has no frame near its limit.
+    private const int BudgetInScreens = 4;
     private const long LeastBudget = 6_000_000;
 
     private static readonly ConcurrentDictionary<RasterKey, Raster> Rasters = new();

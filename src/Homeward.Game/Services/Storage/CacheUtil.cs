@@ -56,5 +56,5 @@ public static class CacheUtil
             File.Delete(path);
     }
 
-    private sealed record Envelope<T>(string? Type, T? Record);
+    internal sealed record Envelope<T>(string? Type, T? Record);
 }
