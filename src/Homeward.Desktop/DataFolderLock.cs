@@ -1,10 +1,11 @@
+using Homeward.Engine.Storage;
+
 namespace Homeward.Desktop;
 
 /// <summary>Keeps a second copy of the game out of the data folder. The system releases it however the process ends.</summary>
 internal static class DataFolderLock
 {
     private const string FileName = "running.lock";
-    private const string AsideSuffix = ".unreadable";
 
     public static IDisposable Take(string folder)
     {
@@ -38,16 +39,9 @@ internal static class DataFolderLock
 
     private static void MoveAside(string path, string folder)
     {
-        var aside = path + AsideSuffix;
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = FormattableString.Invariant($"{path}{AsideSuffix}-{number}");
-
         try
         {
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside);
+            SafeFile.MoveAside(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

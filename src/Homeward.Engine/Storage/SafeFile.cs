@@ -73,16 +73,9 @@ public static class SafeFile
         if (!Path.Exists(path))
             return;
 
-        var aside = path + AsideSuffix;
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = FormattableString.Invariant($"{path}{AsideSuffix}-{number}");
-
         try
         {
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside);
+            var aside = MoveAside(path);
             Log.Warning($"{path} cannot be read and is kept as {aside}");
         }
         catch (Exception error) when (IsFileError(error))
@@ -90,6 +83,23 @@ public static class SafeFile
             Log.Warning($"{path} can be neither read nor moved: {error.Message}");
             Scope.Get<RefusedSaves>().ReportStuck(path, error);
         }
+    }
+
+    /// <summary>Renames what stands at the path, a file or a folder, to the first free name beside it that ends ".unreadable".</summary>
+    /// <returns>The new name.</returns>
+    /// <exception cref="IOException">It cannot be moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">This user may not move it.</exception>
+    public static string MoveAside(string path)
+    {
+        var aside = path + AsideSuffix;
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = FormattableString.Invariant($"{path}{AsideSuffix}-{number}");
+
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
     }
 
     /// <summary>
