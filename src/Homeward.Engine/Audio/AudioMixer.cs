@@ -46,7 +46,7 @@ public sealed class AudioMixer
     /// <summary>The names of the clips most recently started, oldest first, with or without a device.</summary>
     public IReadOnlyCollection<string> History => history;
 
-    /// <summary>Completes when the clip last started is ready to be heard.</summary>
+    /// <summary>Completes when every clip started so far is ready to be heard.</summary>
     public Task Ready { get; private set; } = Task.CompletedTask;
 
     public void ClearHistory() => history.Clear();
@@ -93,7 +93,8 @@ public sealed class AudioMixer
             return;
 
         var opening = clip.OpenAsync();
-        Ready = opening;
+        // Playings of one clip share its reading, and need not be ready in the order they were started.
+        Ready = Ready.IsCompleted ? opening : Task.WhenAll(Ready, opening);
         arriving.Enqueue(new Voice(opening, clip.Channels, source, volumeScale, isOneShot));
     }
 
