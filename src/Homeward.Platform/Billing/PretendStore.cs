@@ -52,7 +52,13 @@ public sealed class PretendStore
 
     private static string? PriceOf(string sku) => Products.TryGetValue(sku, out var product) ? product.Price : null;
 
-    private static bool OwnsNoAds() => File.Exists(NoAdsFile);
+    private static bool OwnsNoAds()
+    {
+        // The purchase is kept as the file's being there, and a folder in its place would refuse every later one.
+        if (Directory.Exists(NoAdsFile))
+            SafeFile.SetAside(NoAdsFile);
+        return File.Exists(NoAdsFile);
+    }
 
     private static void Complete(string sku) => Answer(sku, isBought: sku != NoAds || TrySaveNoAds());
 

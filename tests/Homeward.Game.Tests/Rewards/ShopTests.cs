@@ -107,6 +107,20 @@ public class ShopTests
         Assert.Single(game.Events, e => e.Name == "purchase_coins");
     }
 
+    [Fact]
+    public void AFolderInThePlaceOfTheNoAdsRecordIsSetAsideSoThatABuyIsKept()
+    {
+        using var game = Home().Kill();
+        var record = Path.Join(game.DataFolder, PretendStore.NoAdsFileName);
+        File.WriteAllText(Path.Join(Directory.CreateDirectory(record).FullName, "inside"), "kept");
+
+        game.Restart().WaitForScene("Home").Tap("BuyCoins").Tap<BuyCoinsDialog>("no_ads").Tap<SystemSheet>("Buy").Wait(1);
+        game.Kill().Restart().WaitForScene("Home");
+
+        Assert.True(Reg.IsNoAd);
+        Assert.Equal("kept", File.ReadAllText(Path.Join(record + ".unreadable", "inside")));
+    }
+
     [Theory]
     [InlineData("coin_240 coin_720", 960)]
     [InlineData("coin_720 coin_240", 960)]
