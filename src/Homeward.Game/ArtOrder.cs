@@ -1,3 +1,5 @@
+using Homeward.Game.Gameplay.Story;
+
 namespace Homeward.Game;
 
 /// <summary>Which art is worth preloading, and in what order.</summary>
@@ -13,6 +15,12 @@ public static class ArtOrder
 
     /// <summary>What the first screen needs. Preloading more before it is up would only take the processors from it.</summary>
     public static IEnumerable<string> First => Sprite.PackagedPaths().Where(path => FolderIndex(Opening, path) is not null);
+
+    /// <summary>
+    /// What can be read before the save is open: the opening's art and the picture of Home in the story that a new player opens on,
+    /// the slowest of the first screen to read.
+    /// </summary>
+    public static IEnumerable<string> FirstRead => First.Append(GuideDialog.HomePicture);
 
     /// <summary>
     /// A returning player's chapter, which is drawn behind Home, the first screen, as the save tells it. The story that a new player

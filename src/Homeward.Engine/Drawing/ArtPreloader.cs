@@ -17,6 +17,13 @@ public static class ArtPreloader
         Task.Run(() => Task.WhenAll(paths.Select(path => Order(path, sprite => Prepare(sprite, viewScale)))));
 
     /// <summary>
+    /// Reads art while the window opens, which needs no scale. The first picture read also makes the reader ready, a fifth of a
+    /// second that the first screen's pictures otherwise wait for.
+    /// </summary>
+    public static Task Read(IEnumerable<string> paths) =>
+        Task.Run(() => Parallel.ForEach(paths, static path => _ = Sprite.Load(path).Picture));
+
+    /// <summary>
     /// Makes the art of the first screen as its first frames show it, at the window's own scale, before there is a screen. Drafts of
     /// it, which a window larger than that of the sharpest drafts would not show then, come later with the rest.
     /// </summary>

@@ -2,6 +2,9 @@ namespace Homeward.Game.Gameplay.Story;
 
 partial class GuideDialog
 {
+    /// <summary>Home, as the story shows it.</summary>
+    public const string HomePicture = "Sprites/ChapterBg/chapter_6";
+
     private const string ArtFolder = "Art/Story/";
 
     private readonly Image[] headImages = [Unseen("face-sad"), Unseen("face-crying"), Unseen("face-hopeful")];
@@ -34,7 +37,7 @@ partial class GuideDialog
 
     /// <summary>Home, as she dreams of it: the last picture of the book, cut to a snapshot.</summary>
     private static Node Snapshot() => Kit.Group("Home",
-        new Node("Window", Kit.Image("Sprites/ChapterBg/chapter_6", 690, 1227).At(0, 50)).Sized(690, 520).At(0, 22).With(new Mask()),
+        new Node("Window", Kit.Image(HomePicture, 690, 1227).At(0, 50)).Sized(690, 520).At(0, 22).With(new Mask()),
         Kit.Image(ArtFolder + "snapshot"));
 
     // The scenery takes the place of the backdrop, so that only the heroine and her words slide.
