@@ -12,7 +12,24 @@ public static class WarmUp
     private const int FramesAScene = 5 * Clock.StepsPerSecond;
 
     /// <summary>The task gives whatever went wrong, which is no concern of the real run.</summary>
-    public static Task<List<Exception>> Start() => Task.Factory.StartNew(Run, TaskCreationOptions.LongRunning);
+    public static Task<List<Exception>> Start()
+    {
+        _ = Task.Run(ReadTables);
+        return Task.Factory.StartNew(Run, TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>
+    /// Reads the packaged tables of the first screens at once, on yet another thread: the walk comes to them no sooner than the real
+    /// run does, and the first reading of each kind of record, while the serializer gets ready for it, took the first screens 30 to
+    /// 60 ms each. What cannot be read here is reported by the real run.
+    /// </summary>
+    private static void ReadTables()
+    {
+        if (Content.Find(TolmPictureManager.PictureListPath, ".json") is { } pictures)
+            _ = TolmPictureManager.ReadList(File.ReadAllText(pictures));
+        if (Content.Find(ChapterReward.TablePath, ".json") is { } chapterRewards)
+            _ = ChapterReward.ReadTable(File.ReadAllText(chapterRewards));
+    }
 
     private static List<Exception> Run()
     {

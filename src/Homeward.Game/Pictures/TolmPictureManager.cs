@@ -96,8 +96,10 @@ public sealed class TolmPictureManager
         CorrectStage();
     }
 
-    private static List<Picture> GetLocalConfig() =>
-        ReadStoredList() ?? FileUtils.ParseToObject<List<Picture>>(Content.ReadText(PictureListPath) ?? "");
+    /// <summary>The list of pictures, from its text.</summary>
+    public static List<Picture> ReadList(string text) => FileUtils.ParseToObject<List<Picture>>(text);
+
+    private static List<Picture> GetLocalConfig() => ReadStoredList() ?? ReadList(Content.ReadText(PictureListPath) ?? "");
 
     private static List<Picture>? ReadStoredList()
     {
@@ -105,7 +107,7 @@ public sealed class TolmPictureManager
             return null;
         try
         {
-            var list = FileUtils.ParseToObject<List<Picture>>(text);
+            var list = ReadList(text);
             return list.TrueForAll(picture => picture is not null) ? list : null;
         }
         catch (JsonException error)
