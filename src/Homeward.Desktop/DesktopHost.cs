@@ -20,7 +20,7 @@ internal static class DesktopHost
         ArtPreloader.StartFirst(ArtOrder.First, window.ViewScale);
 
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
-        ArtPreloader.StartFirst(ArtOrder.FirstScreen, window.ViewScale);
+        ArtPreloader.StartBeside(ArtOrder.FirstScreen, window.ViewScale);
         using var speaker = Speaker.Open();
         using var loop = new MainLoop(app, window, speaker);
         loop.BecameUsable += () => ArtPreloader.Start(ArtOrder.First.Concat(ArtOrder.Rest), window.ViewScale);

@@ -18,9 +18,9 @@ public static class ArtOrder
 
     /// <summary>
     /// What can be read before the save is open: the opening's art and the picture of Home in the story that a new player opens on,
-    /// the slowest of the first screen to read.
+    /// the slowest of the first screen to read, and so begun first.
     /// </summary>
-    public static IEnumerable<string> FirstRead => First.Append(GuideDialog.HomePicture);
+    public static IEnumerable<string> FirstRead => First.Prepend(GuideDialog.HomePicture);
 
     /// <summary>
     /// A returning player's chapter, which is drawn behind Home, the first screen, as the save tells it. The story that a new player
