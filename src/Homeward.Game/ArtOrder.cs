@@ -1,4 +1,5 @@
 using Homeward.Game.Gameplay.Story;
+using Homeward.Game.Shell.Tabs;
 
 namespace Homeward.Game;
 
@@ -23,11 +24,12 @@ public static class ArtOrder
     public static IEnumerable<string> FirstRead => First.Prepend(GuideDialog.HomePicture);
 
     /// <summary>
-    /// A returning player's chapter, which is drawn behind Home, the first screen, as the save tells it. The story that a new player
-    /// opens on is left out: made early as well, it made that start no faster. Only read from the store, which is not written.
+    /// A returning player's chapter, which is drawn behind Home, the first screen, as the save tells it, and the icons of its tabs,
+    /// which that screen's first picture otherwise made itself. The story that a new player opens on is left out: made early as well,
+    /// it made that start no faster. Only read from the store, which is not written.
     /// </summary>
     public static IEnumerable<string> FirstScreen => KVStorage.GetInt(AccountRecord.LevelOrderKey) > 1
-        ? [TolmAssets.ChapterBgPath(KVStorage.GetInt(TolmPictureManager.KEY_PIC_BUILD_STAGE))]
+        ? [TolmAssets.ChapterBgPath(KVStorage.GetInt(TolmPictureManager.KEY_PIC_BUILD_STAGE)), .. TabBar.IconArt]
         : [];
 
     public static IEnumerable<string> Rest => Sprite.PackagedPaths()
