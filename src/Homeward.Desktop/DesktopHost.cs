@@ -14,7 +14,7 @@ internal static class DesktopHost
     public static void Run(LaunchOptions options)
     {
         WarmUp.Start();
-        ArtPreloader.Read(ArtOrder.FirstRead);
+        ArtPreloader.Read(ArtOrder.First);
         using var window = GameWindow.Open(options.Size, options.Renderer);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         ArtPreloader.StartFirst(ArtOrder.First, window.ViewScale);
