@@ -14,19 +14,18 @@ public static class WarmUp
     /// <summary>The task gives whatever went wrong, which is no concern of the real run.</summary>
     public static Task<List<Exception>> Start()
     {
-        _ = Task.Run(ReadTables);
+        _ = Task.Run(ReadChestTable);
         return Task.Factory.StartNew(Run, TaskCreationOptions.LongRunning);
     }
 
     /// <summary>
-    /// Reads the packaged tables of the first screens at once, on yet another thread: the walk comes to them no sooner than the real
-    /// run does, and the first reading of each kind of record, while the serializer gets ready for it, took the first screens 30 to
-    /// 60 ms each. What cannot be read here is reported by the real run.
+    /// Reads the table of chapter chests at once, on yet another thread: a returning player's Home reads it for its level chest, in
+    /// the first step after the splash, and the first reading of that kind of record, while the serializer got ready for it, took
+    /// that step 50 ms. The walk comes to Home no sooner than the real run, and without a chest. What cannot be read here is
+    /// reported by the real run.
     /// </summary>
-    private static void ReadTables()
+    private static void ReadChestTable()
     {
-        if (Content.Find(TolmPictureManager.PictureListPath, ".json") is { } pictures)
-            _ = TolmPictureManager.ReadList(File.ReadAllText(pictures));
         if (Content.Find(ChapterReward.TablePath, ".json") is { } chapterRewards)
             _ = ChapterReward.ReadTable(File.ReadAllText(chapterRewards));
     }

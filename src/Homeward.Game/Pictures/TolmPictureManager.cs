@@ -96,10 +96,8 @@ public sealed class TolmPictureManager
         CorrectStage();
     }
 
-    /// <summary>The list of pictures, from its text.</summary>
-    public static List<Picture> ReadList(string text) => FileUtils.ParseToObject<List<Picture>>(text);
-
-    private static List<Picture> GetLocalConfig() => ReadStoredList() ?? ReadList(Content.ReadText(PictureListPath) ?? "");
+    private static List<Picture> GetLocalConfig() =>
+        ReadStoredList() ?? FileUtils.ParseToObject<List<Picture>>(Content.ReadText(PictureListPath) ?? "");
 
     private static List<Picture>? ReadStoredList()
     {
@@ -107,7 +105,7 @@ public sealed class TolmPictureManager
             return null;
         try
         {
-            var list = ReadList(text);
+            var list = FileUtils.ParseToObject<List<Picture>>(text);
             return list.TrueForAll(picture => picture is not null) ? list : null;
         }
         catch (JsonException error)
