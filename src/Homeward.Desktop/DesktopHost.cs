@@ -14,13 +14,13 @@ internal static class DesktopHost
     public static void Run(LaunchOptions options)
     {
         WarmUp.Start();
-        ArtPreloader.Read(ArtOrder.FirstRead);
+        ArtPreloader.Read(ArtOrder.First);
         using var window = GameWindow.Open(options.Size, options.Renderer);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         ArtPreloader.StartFirst(ArtOrder.First, window.ViewScale);
 
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
-        ArtPreloader.StartFirst(ArtOrder.FirstScreen, window.ViewScale);
+        ArtPreloader.StartBeside(ArtOrder.FirstScreen, window.ViewScale);
         using var speaker = Speaker.Open();
         using var loop = new MainLoop(app, window, speaker);
         loop.BecameUsable += () => ArtPreloader.Start(ArtOrder.First.Concat(ArtOrder.Rest), window.ViewScale);

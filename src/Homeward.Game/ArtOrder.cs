@@ -1,4 +1,5 @@
 using Homeward.Game.Gameplay.Story;
+using Homeward.Game.Shell.Tabs;
 
 namespace Homeward.Game;
 
@@ -17,18 +18,14 @@ public static class ArtOrder
     public static IEnumerable<string> First => Sprite.PackagedPaths().Where(path => FolderIndex(Opening, path) is not null);
 
     /// <summary>
-    /// What can be read before the save is open: the opening's art and the picture of Home in the story that a new player opens on,
-    /// the slowest of the first screen to read.
-    /// </summary>
-    public static IEnumerable<string> FirstRead => First.Append(GuideDialog.HomePicture);
-
-    /// <summary>
-    /// A returning player's chapter, which is drawn behind Home, the first screen, as the save tells it. The story that a new player
-    /// opens on is left out: made early as well, it made that start no faster. Only read from the store, which is not written.
+    /// The slowest art of the first screen, as the save tells it: a returning player's chapter, which is drawn behind Home, and the
+    /// icons of its tabs, which that screen's first picture otherwise made itself; or the picture of Home in the story that a new
+    /// player opens on. The rest of the story is left out: made early as well, it made that start no faster. Only read from the
+    /// store, which is not written.
     /// </summary>
     public static IEnumerable<string> FirstScreen => KVStorage.GetInt(AccountRecord.LevelOrderKey) > 1
-        ? [TolmAssets.ChapterBgPath(KVStorage.GetInt(TolmPictureManager.KEY_PIC_BUILD_STAGE))]
-        : [];
+        ? [TolmAssets.ChapterBgPath(KVStorage.GetInt(TolmPictureManager.KEY_PIC_BUILD_STAGE)), .. TabBar.IconArt]
+        : [GuideDialog.HomePicture];
 
     public static IEnumerable<string> Rest => Sprite.PackagedPaths()
         .Where(path => FolderIndex(Opening, path) is null && FolderIndex(Never, path) is null)

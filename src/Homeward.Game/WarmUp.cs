@@ -12,7 +12,23 @@ public static class WarmUp
     private const int FramesAScene = 5 * Clock.StepsPerSecond;
 
     /// <summary>The task gives whatever went wrong, which is no concern of the real run.</summary>
-    public static Task<List<Exception>> Start() => Task.Factory.StartNew(Run, TaskCreationOptions.LongRunning);
+    public static Task<List<Exception>> Start()
+    {
+        _ = Task.Run(ReadChestTable);
+        return Task.Factory.StartNew(Run, TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>
+    /// Reads the table of chapter chests at once, on yet another thread: a returning player's Home reads it for its level chest, in
+    /// the first step after the splash, and the first reading of that kind of record, while the serializer got ready for it, took
+    /// that step 50 ms. The walk comes to Home no sooner than the real run, and without a chest. What cannot be read here is
+    /// reported by the real run.
+    /// </summary>
+    private static void ReadChestTable()
+    {
+        if (Content.Find(ChapterReward.TablePath, ".json") is { } chapterRewards)
+            _ = ChapterReward.ReadTable(File.ReadAllText(chapterRewards));
+    }
 
     private static List<Exception> Run()
     {

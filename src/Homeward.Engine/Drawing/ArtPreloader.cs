@@ -30,6 +30,14 @@ public static class ArtPreloader
     public static Task StartFirst(IEnumerable<string> paths, float viewScale) =>
         Task.Run(() => Task.WhenAll(paths.Select(path => Order(path, sprite => MakeAtScale(sprite, viewScale)))));
 
+    /// <summary>
+    /// Makes art as <see cref="StartFirst"/> does, but at once on threads beside the <see cref="Workshop"/>: the slowest art of the
+    /// first screen, such as a large picture behind it, which takes a fifth of a second to read and draw and waited behind all the
+    /// opening's art in the workshop.
+    /// </summary>
+    public static Task StartBeside(IEnumerable<string> paths, float viewScale) =>
+        Task.Run(() => Parallel.ForEach(paths, path => MakeAtScale(Sprite.Load(path), viewScale)));
+
     private static Task Order(string path, Action<Sprite> work)
     {
         var job = new Task(() => work(Sprite.Load(path)));

@@ -46,10 +46,13 @@ public sealed class ChapterReward
 
     public RewardItem GetChapterRandomReward() => GetProbabilityValue(LoadChapterRewardRandomProbability())!;
 
+    /// <summary>The rows of the table, from its text.</summary>
+    public static List<ChapterRewardItem> ReadTable(string text) =>
+        FileUtils.ParseToObject<List<ChapterRewardItem>>(JsonTree.Parse(text)["chapters"].ToString());
+
     private void LoadChapterReward()
     {
-        var rows = JsonTree.Parse(Content.ReadText(TablePath) ?? "")["chapters"];
-        foreach (var row in FileUtils.ParseToObject<List<ChapterRewardItem>>(rows.ToString()))
+        foreach (var row in ReadTable(Content.ReadText(TablePath) ?? ""))
             chapterRewards.Add(row.id, row.rewardItems);
     }
 }

@@ -123,8 +123,11 @@ public class PictureProgressTests
 
         Assert.Equal(stage is not null, KVStorage.HasKey(TolmPictureManager.KEY_PIC_BUILD_STAGE));
         game.StartServices();
-        Assert.Equal(chapter is null ? [] : [TolmAssets.Instance.GetChapterBgSprite(Manager.Stage)], paths.Select(Sprite.Load));
-        Assert.Equal(chapter is null ? [] : [$"chapter_{chapter}"], paths.Select(path => Sprite.Load(path).Name));
+        Assert.Equal(
+            chapter is null ? ["chapter_6"] : [$"chapter_{chapter}", "shop", "medal", "home", "trophy", "team"],
+            paths.Select(path => Sprite.Load(path).Name));
+        if (chapter is not null)
+            Assert.Equal(TolmAssets.Instance.GetChapterBgSprite(Manager.Stage), Sprite.Load(paths[0]));
     }
 
     [Fact]

@@ -11,7 +11,10 @@ public static partial class Kit
     private const string ArtFolder = "Art/Kit/";
     private const float RibbonHeight = 170;
 
-    public static Sprite Art(string art) => Sprite.Load(art.Contains('/') ? art : ArtFolder + art);
+    public static Sprite Art(string art) => Sprite.Load(ArtPath(art));
+
+    /// <summary>The load path of the kit's art of that name, or of art given by its whole path.</summary>
+    public static string ArtPath(string art) => art.Contains('/') ? art : ArtFolder + art;
 
     /// <summary>A picture at the size it was drawn in.</summary>
     public static Node Image(string art)

@@ -7,6 +7,9 @@ partial class TabBar
     private static readonly (string Title, string Icon)[] Tabs =
         [("Shop", "shop"), ("Profile", "medal"), ("Home", "home"), ("Ranking", "trophy"), ("Team", "team")];
 
+    /// <summary>The icons of the tabs, which every returning player's first screen shows.</summary>
+    public static IEnumerable<string> IconArt => Tabs.Select(tab => Kit.ArtPath(tab.Icon));
+
     public static Node Build(ScrollView pager) => new TabBar(pager).Layout();
 
     private Node Layout()
