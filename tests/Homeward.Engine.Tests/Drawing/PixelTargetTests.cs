@@ -165,6 +165,34 @@ public sealed class PixelTargetTests : IDisposable
         Assert.InRange(Differing(reference.Pixels, pixels.Pixels), 0, cornerRadius > 0 ? 40 : 0);
     }
 
+    /// <summary>
+    /// A turning opaque page, or one under a turned mask, hides only what lies wholly inside its edges: along them it is smoothed, and
+    /// what is beneath shows through. Compared with the same page a trifle translucent, which hides nothing, on a picture wiped first.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(0, -20)]
+    [InlineData(-12, 40)]
+    public void ATurningPageHidesOnlyWhatItCoversWholly(float pageTurn, float maskTurn)
+    {
+        var page = new Image(Sprite.Load("Art/Pictures/page"));
+        var fold = new Node().Sized(560, 760).With(new Mask()).With(new Node().Sized(620, 900).With(page));
+        Stage.Add(fold);
+        (page.Node.Rotation, fold.Rotation, coin.Node.LocalPosition) = (pageTurn - maskTurn, maskTurn, new Vector2(60, -40));
+
+        // Drawn as a moving picture, from the upright raster: at rest it would be copied from one turned with transparent corners.
+        SKColor[] DrawnWhole(float alpha)
+        {
+            page.Alpha = alpha;
+            pixels.Erase(SKColors.Magenta);
+            target.Invalidate();
+            renderer.Draw(target);
+            return pixels.Pixels;
+        }
+
+        Assert.Equal(0, Differing(DrawnWhole(0.99f), DrawnWhole(1)));
+    }
+
     [Theory]
     [InlineData("Art/Kit/coin", 25, 1)]
     [InlineData("Art/Board/wall", -2, 1)]
