@@ -183,51 +183,16 @@ public sealed class PixelTarget : IDisposable
 
         var (left, right) = ((float)Math.Max(inside.Left, area.Left), (float)Math.Min(inside.Right, area.Right));
         if (!mark.Box.IsCrisp)
-            Narrow(mark.Box, area, ref left, ref right);
+            mark.Box.KeepInside(area.Top, area.Bottom, margin: 1, ref left, ref right);
 
         for (var index = mark.Clip; index != Clip.None; index = recording.Clips[index].Outer)
         {
             if (!recording.Clips[index].Box.IsCrisp)
-                Narrow(recording.Clips[index].Box, area, ref left, ref right);
+                recording.Clips[index].Box.KeepInside(area.Top, area.Bottom, margin: 1, ref left, ref right);
         }
 
         var columns = ((int)MathF.Ceiling(left), (int)MathF.Floor(right));
         return columns.Item2 - columns.Item1 >= LeastCoveredWidth ? columns : null;
-    }
-
-    /// <summary>Narrows the columns to those whose pixels in the area's rows all lie a pixel or more inside a slanted box.</summary>
-    private static void Narrow(in Box box, SKRectI area, ref float left, ref float right)
-    {
-        if (!Matrix3x2.Invert(box.ToPixels, out var toBox))
-        {
-            right = left;
-            return;
-        }
-
-        Span<(Vector2 Normal, float Offset)> edges =
-        [
-            Edge(new Vector2(toBox.M11, toBox.M21), toBox.M31, 0), Edge(new Vector2(-toBox.M11, -toBox.M21), -toBox.M31, box.Size.X),
-            Edge(new Vector2(toBox.M12, toBox.M22), toBox.M32, 0), Edge(new Vector2(-toBox.M12, -toBox.M22), -toBox.M32, box.Size.Y),
-        ];
-
-        // Each edge keeps the points at which its distance is a pixel or more; a rectangle's worst points are its corners.
-        foreach (var (normal, offset) in edges)
-        {
-            foreach (var y in (ReadOnlySpan<int>)[area.Top, area.Bottom])
-            {
-                var rest = 1 - offset - normal.Y * y;
-                if (Math.Abs(normal.X) < 1e-6f)
-                    right = rest > 0 ? left : right;
-                else if (normal.X > 0)
-                    left = Math.Max(left, rest / normal.X);
-                else
-                    right = Math.Min(right, rest / normal.X);
-            }
-        }
-
-        // The distance of a point from an edge, in pixels, is its normal times the point plus the offset.
-        static (Vector2, float) Edge(Vector2 gradient, float offset, float size) =>
-            (gradient / gradient.Length(), (offset + size) / gradient.Length());
     }
 
     /// <summary>
