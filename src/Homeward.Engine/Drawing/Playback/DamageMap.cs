@@ -14,7 +14,7 @@ internal sealed class DamageMap(int width, int height)
     private const int MostClips = 16;
 
     // Skia may round an edge the other way, and smooths it over a pixel.
-    private const float Reach = 2;
+    private const int Margin = 2;
 
     private readonly int tileWidth = (width + Columns - 1) / Columns;
     private readonly int tileHeight = (height + Rows - 1) / Rows;
@@ -45,13 +45,24 @@ internal sealed class DamageMap(int width, int height)
         var reach = SKRectI.Inflate(mark.Bounds, 1, 1);
         var (first, last) = (Math.Max(reach.Left, 0) / tileWidth, Math.Min((reach.Right - 1) / tileWidth, Columns - 1));
         var shape = mark is { Raster: { } raster, Centre: null } ? mark.Box.Part(raster.Ink) : mark.Box;
+        if (shape.IsUpright && !IsCut(reach, mark.Clip, clips))
+        {
+            for (var row = Math.Max(reach.Top, 0) / tileHeight; row <= Math.Min((reach.Bottom - 1) / tileHeight, Rows - 1); row++)
+            {
+                foreach (ref var tile in tiles.AsSpan(row * Columns + first, last - first + 1))
+                    tile = int.RotateLeft(tile * OddMultiplier, 13) + mark.Hash;
+            }
+
+            return;
+        }
+
         Span<Cut> cuts = stackalloc Cut[MostClips];
         for (var row = Math.Max(reach.Top, 0) / tileHeight; row <= Math.Min((reach.Bottom - 1) / tileHeight, Rows - 1); row++)
         {
             var (top, bottom) = (row * tileHeight, Math.Min((row + 1) * tileHeight, height));
             var (left, right) = ((float)reach.Left, (float)reach.Right);
             if (!shape.IsUpright)
-                shape.KeepTouched(top, bottom, Reach, ref left, ref right);
+                shape.KeepTouched(top, bottom, Margin, ref left, ref right);
 
             var count = CutsOf(mark.Clip, clips, top, bottom, reach, cuts);
             for (var column = first; column <= last; column++)
@@ -65,7 +76,7 @@ internal sealed class DamageMap(int width, int height)
                 foreach (ref readonly var cut in cuts[..count])
                 {
                     isShown &= tileRight > cut.TouchedLeft && tileLeft < cut.TouchedRight;
-                    if (tileLeft - Reach < cut.InsideLeft || tileRight + Reach > cut.InsideRight)
+                    if (tileLeft - Margin < cut.InsideLeft || tileRight + Margin > cut.InsideRight)
                         hash = hash * OddMultiplier + cut.Hash;
                 }
 
@@ -74,6 +85,22 @@ internal sealed class DamageMap(int width, int height)
             }
         }
     }
+
+    /// <summary>Whether some of the clips may cut the mark.</summary>
+    private static bool IsCut(SKRectI reach, int innermost, ReadOnlySpan<Clip> clips)
+    {
+        for (var index = innermost; index != Clip.None; index = clips[index].Outer)
+        {
+            if (!IsWellInside(reach, clips[index]))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Most marks lie well inside an upright clip, such as the screen's, which then does nothing to them.</summary>
+    private static bool IsWellInside(SKRectI reach, in Clip clip) =>
+        clip is { IsPlainBox: true, Box.IsUpright: true } && clip.Bounds.Contains(SKRectI.Inflate(reach, Margin, Margin));
 
     /// <summary>
     /// For each of the clips, the columns of the rows that it may let through, and those that it lets through whole. One with rounded
@@ -85,6 +112,9 @@ internal sealed class DamageMap(int width, int height)
         for (var index = innermost; index != Clip.None; index = clips[index].Outer)
         {
             ref readonly var clip = ref clips[index];
+            if (IsWellInside(reach, clip))
+                continue;
+
             if (count == cuts.Length)
             {
                 cuts[^1] = cuts[^1] with { InsideLeft = 0, InsideRight = 0, Hash = HashCode.Combine(cuts[^1].Hash, clip.Hash) };
@@ -95,11 +125,11 @@ internal sealed class DamageMap(int width, int height)
             var (insideLeft, insideRight) = (0f, 0f);
             if (clip.IsPlainBox && !clip.Box.IsUpright)
             {
-                clip.Box.KeepTouched(top, bottom, Reach, ref left, ref right);
+                clip.Box.KeepTouched(top, bottom, Margin, ref left, ref right);
                 (insideLeft, insideRight) = (float.MinValue, float.MaxValue);
-                clip.Box.KeepInside(top - Reach, bottom + Reach, Reach, ref insideLeft, ref insideRight);
+                clip.Box.KeepInside(top - Margin, bottom + Margin, Margin, ref insideLeft, ref insideRight);
             }
-            else if (clip.IsPlainBox && clip.Bounds.Top + Reach <= top && clip.Bounds.Bottom - Reach >= bottom)
+            else if (clip.IsPlainBox && clip.Bounds.Top + Margin <= top && clip.Bounds.Bottom - Margin >= bottom)
                 (insideLeft, insideRight) = (clip.Bounds.Left, clip.Bounds.Right);
 
             cuts[count++] = new Cut(left, right, insideLeft, insideRight, clip.Hash);
