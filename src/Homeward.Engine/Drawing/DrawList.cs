@@ -8,8 +8,12 @@ internal sealed class DrawList
 {
     public const int NoClip = -1;
 
+    private const long PlaceBits = (1 << 20) - 1;
+
     private readonly List<Item> items = [];
     private readonly List<Clip> clips = [];
+    private long[] keys = [];
+    private Item[] sorted = [];
     private bool forPointer;
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
@@ -54,7 +58,29 @@ internal sealed class DrawList
         clips.Clear();
         forPointer = pointer;
         Visit(App.Current.Tree.Root, view, new Inherited(SortingLayer.Default, 0, 0, 1, NoClip, true));
-        CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        Sort();
+    }
+
+    /// <summary>
+    /// Sorts the keys alone, which hold the items' places in their lowest bits: the keys are plain numbers, quicker to sort than the
+    /// items by a comparison.
+    /// </summary>
+    private void Sort()
+    {
+        var listed = CollectionsMarshal.AsSpan(items);
+        if (keys.Length < listed.Length)
+            (keys, sorted) = (new long[listed.Length * 2], new Item[listed.Length * 2]);
+
+        var order = keys.AsSpan(0, listed.Length);
+        var inOrder = sorted.AsSpan(0, listed.Length);
+        for (var i = 0; i < listed.Length; i++)
+            order[i] = listed[i].SortKey;
+
+        order.Sort();
+        for (var i = 0; i < listed.Length; i++)
+            inOrder[i] = listed[(int)(order[i] & PlaceBits)];
+
+        inOrder.CopyTo(listed);
     }
 
     private void Visit(Node node, in Matrix3x2 parentMatrix, Inherited state)

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics.X86;
 using Homeward.Engine.Drawing.Playback;
 using SkiaSharp;
 
@@ -9,10 +10,15 @@ public sealed class PixelTarget : IDisposable
     // Waking the helpers takes about as long as drawing this much alone.
     private const int PixelsWorthSharing = 40_000;
 
+    // Drawing beside a cover, not over the whole area, is worth it once it saves this much.
+    private const int LeastWorthHiding = 4096;
+    private const int LeastCoveredWidth = 8;
+
     private readonly (SKSurface Surface, SKCanvas Canvas, SkiaPlayer Player, Blitter Blitter)[] hands;
     private readonly DamageMap damage;
     private readonly Crew crew;
     private readonly List<SKRectI> changedParts = [];
+    private readonly int[][] touching;
     private Recording recording = null!;
 
     /// <param name="pixels">Four bytes a pixel, in the platform's order of colours.</param>
@@ -26,6 +32,7 @@ public sealed class PixelTarget : IDisposable
                let surface = SKSurface.Create(new SKImageInfo(width, height), pixels, rowBytes)
                select (surface, surface.Canvas, new SkiaPlayer(), new Blitter(pixels, rowBytes)),
         ];
+        touching = [.. hands.Select(_ => Array.Empty<int>())];
         damage = new DamageMap(width, height);
         crew = new Crew(hands.Length, DrawArea);
     }
@@ -85,23 +92,26 @@ public sealed class PixelTarget : IDisposable
         changedParts.Add(area);
     }
 
-    private void DrawArea(int member, int index)
+    private void DrawArea(int member, int index) => DrawPart(member, recording.Marks, damage.Areas[index]);
+
+    /// <summary>
+    /// What lies under a cover is drawn only beside it, and there it may have a cover of its own: what it hides costs as much as
+    /// what shows, pixel for pixel.
+    /// </summary>
+    private void DrawPart(int member, ReadOnlySpan<Mark> marks, SKRectI area)
     {
-        var area = damage.Areas[index];
-        var marks = recording.Marks;
-        var (cover, covered) = FindCover(area);
+        var (cover, covered) = FindCover(member, marks, area);
         if (cover == 0)
         {
             DrawMarks(member, marks, area);
             return;
         }
 
-        // What lies under the cover is drawn only beside it: what it hides costs as much as what shows, pixel for pixel.
         if (covered.Left > area.Left)
-            DrawMarks(member, marks[..cover], area with { Right = covered.Left });
+            DrawPart(member, marks[..cover], area with { Right = covered.Left });
 
         if (covered.Right < area.Right)
-            DrawMarks(member, marks[..cover], area with { Left = covered.Right });
+            DrawPart(member, marks[..cover], area with { Left = covered.Right });
 
         DrawMarks(member, marks[cover..], area);
     }
@@ -120,33 +130,89 @@ public sealed class PixelTarget : IDisposable
     }
 
     /// <summary>
-    /// The topmost mark that hides all beneath it across the area's height and half its width at least, on whole pixels, and the part
-    /// that it hides: a page or a panel over the background, say. A pixel is kept at each side, which Skia may round either way. With
-    /// none, 0: the first mark has nothing beneath it.
+    /// The mark that hides the most of what lies beneath it across the area's height, on whole pixels, and the part that it hides: a
+    /// page or a panel over the background, say, or a page turning over the one beneath. With none, 0: the first mark has nothing
+    /// beneath it.
     /// </summary>
-    private (int Index, SKRectI Covered) FindCover(SKRectI area)
+    private (int Index, SKRectI Covered) FindCover(int member, ReadOnlySpan<Mark> marks, SKRectI area)
     {
-        var marks = recording.Marks;
-        for (var i = marks.Length - 1; i > 0; i--)
+        // Only what touches the area counts, which in a busy frame is a small part of it.
+        if (touching[member].Length < marks.Length)
+            touching[member] = new int[recording.Marks.Length];
+
+        var count = 0;
+        var nearby = touching[member];
+        for (var i = 0; i < marks.Length; i++)
         {
-            ref readonly var mark = ref marks[i];
-            var covered = SKRectI.Intersect(SKRectI.Inflate(mark.Bounds, -1, -1), area);
-            if (covered.Top == area.Top && covered.Bottom == area.Bottom && covered.Width * 2 >= area.Width && IsSolid(mark))
-                return (i, covered);
+            if (marks[i].Bounds.IntersectsWith(area))
+                nearby[count++] = i;
         }
 
-        return (0, SKRectI.Empty);
+        var (best, bestCovered, mostHidden) = (0, SKRectI.Empty, (long)LeastWorthHiding);
+        for (var n = count - 1; n > 0; n--)
+        {
+            ref readonly var mark = ref marks[nearby[n]];
+            var isTallEnough = mark.Bounds.Top < area.Top && mark.Bounds.Bottom > area.Bottom;
+            if (!isTallEnough || !IsSolid(mark) || CoveredColumns(mark, area) is not { } columns)
+                continue;
+
+            var covered = area with { Left = columns.Left, Right = columns.Right };
+            var hidden = 0L;
+            foreach (var beneath in nearby.AsSpan(0, n))
+            {
+                if (SKRectI.Intersect(marks[beneath].Bounds, covered) is { IsEmpty: false } part)
+                    hidden += (long)part.Width * part.Height;
+            }
+
+            if (hidden > mostHidden)
+                (best, bestCovered, mostHidden) = (nearby[n], covered, hidden);
+        }
+
+        return (best, bestCovered);
     }
 
+    /// <summary>
+    /// The columns of the area that a solid mark covers in all its rows, wholly and a pixel inside each edge, which Skia may round
+    /// either way and the blitter smooths; null if they are too few to be worth drawing apart.
+    /// </summary>
+    private (int Left, int Right)? CoveredColumns(in Mark mark, SKRectI area)
+    {
+        var inside = SKRectI.Inflate(mark.Bounds, -1, -1);
+        if (inside.Top > area.Top || inside.Bottom < area.Bottom)
+            return null;
+
+        var (left, right) = ((float)Math.Max(inside.Left, area.Left), (float)Math.Min(inside.Right, area.Right));
+        if (!mark.Box.IsCrisp)
+            mark.Box.KeepInside(area.Top, area.Bottom, margin: 1, ref left, ref right);
+
+        for (var index = mark.Clip; index != Clip.None; index = recording.Clips[index].Outer)
+        {
+            if (!recording.Clips[index].Box.IsCrisp)
+                recording.Clips[index].Box.KeepInside(area.Top, area.Bottom, margin: 1, ref left, ref right);
+        }
+
+        var columns = ((int)MathF.Ceiling(left), (int)MathF.Floor(right));
+        return columns.Item2 - columns.Item1 >= LeastCoveredWidth ? columns : null;
+    }
+
+    /// <summary>
+    /// Whether every pixel of its inside is opaque and says nothing of what lies beneath: an opaque fill on whole pixels, or a raster
+    /// whose every pixel is opaque, drawn untinted. Slanted, only the blitter draws it, whose pixels inside are those of the raster
+    /// blended from its neighbours, so opaque too; under slanted clips likewise.
+    /// </summary>
     private bool IsSolid(in Mark mark)
     {
-        var isSolidRaster = mark.Raster is not { } raster || (raster.IsSolid && mark.IsCopy && !mark.IsTinted && !mark.IsGrey);
-        if (mark.Color.Alpha < byte.MaxValue || !mark.Box.IsCrisp || !isSolidRaster)
+        if (mark.Color != SKColors.White && (mark.Raster is not null || mark.Color.Alpha < byte.MaxValue))
+            return false;
+
+        var isBlitted = Avx2.IsSupported && mark is { Raster.Size: { X: > 1, Y: > 1 }, Centre: null };
+        var isSolid = mark.Raster is not { } raster ? mark.Box.IsCrisp : raster.IsSolid && !mark.IsGrey && (mark.IsCopy || isBlitted);
+        if (!isSolid || mark.Box.CornerRadius > 0 || !(mark.Box.IsCrisp || isBlitted))
             return false;
 
         for (var index = mark.Clip; index != Clip.None; index = recording.Clips[index].Outer)
         {
-            if (!recording.Clips[index].IsPlainBox || !recording.Clips[index].Box.IsCrisp)
+            if (!recording.Clips[index].IsPlainBox || !(recording.Clips[index].Box.IsCrisp || isBlitted))
                 return false;
         }
 

@@ -140,6 +140,34 @@ public sealed class PixelTargetTests : IDisposable
         Assert.Equal(0, Differing(rest, pixels.Pixels));
     }
 
+    /// <summary>
+    /// A fold turning over an upright page changes the picture only along its edges, and only the tiles there are drawn again and shown:
+    /// not the whole rectangle around the fold, nor every tile of the page.
+    /// </summary>
+    [Fact]
+    public void AFoldTurningOverAPageRedrawsOnlyAlongItsEdges()
+    {
+        var page = new Node().Sized(760, 1100).With(new Image(Sprite.Load("Art/Pictures/page")));
+        var fold = new Node().Sized(500, 1600).With(new Mask()).With(page);
+        Stage.Add(fold);
+        (fold.Rotation, page.Rotation) = (25, -25);
+        renderer.Draw(target, isStill: true);
+        var before = pixels.Pixels;
+
+        (fold.Rotation, page.Rotation) = (26, -26);
+        renderer.Draw(target, isStill: true);
+        var patched = pixels.Pixels;
+
+        AssertShownWhole(target.ChangedParts, before, patched);
+        var pageArea = (int)(760 * 1100 * MathF.Pow(Width / (float)Screen.Width, 2));
+        Assert.InRange(target.ChangedParts.Sum(part => part.Width * part.Height), 1, pageArea / 2);
+
+        pixels.Erase(SKColors.Magenta);
+        target.Invalidate();
+        renderer.Draw(target, isStill: true);
+        Assert.Equal(0, Differing(patched, pixels.Pixels));
+    }
+
     /// <summary>Only what an opaque mark wholly covers is left undrawn beneath it; the coin moves under the panel to be drawn again.</summary>
     [Theory]
     [InlineData(1, 0)]
@@ -163,6 +191,34 @@ public sealed class PixelTargetTests : IDisposable
 
         // The two smooth a curve a little differently; the corners hold some 300 pixels of coin each.
         Assert.InRange(Differing(reference.Pixels, pixels.Pixels), 0, cornerRadius > 0 ? 40 : 0);
+    }
+
+    /// <summary>
+    /// A turning opaque page, or one under a turned mask, hides only what lies wholly inside its edges: along them it is smoothed, and
+    /// what is beneath shows through. Compared with the same page a trifle translucent, which hides nothing, on a picture wiped first.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(0, -20)]
+    [InlineData(-12, 40)]
+    public void ATurningPageHidesOnlyWhatItCoversWholly(float pageTurn, float maskTurn)
+    {
+        var page = new Image(Sprite.Load("Art/Pictures/page"));
+        var fold = new Node().Sized(560, 760).With(new Mask()).With(new Node().Sized(620, 900).With(page));
+        Stage.Add(fold);
+        (page.Node.Rotation, fold.Rotation, coin.Node.LocalPosition) = (pageTurn - maskTurn, maskTurn, new Vector2(60, -40));
+
+        // Drawn as a moving picture, from the upright raster: at rest it would be copied from one turned with transparent corners.
+        SKColor[] DrawnWhole(float alpha)
+        {
+            page.Alpha = alpha;
+            pixels.Erase(SKColors.Magenta);
+            target.Invalidate();
+            renderer.Draw(target);
+            return pixels.Pixels;
+        }
+
+        Assert.Equal(0, Differing(DrawnWhole(0.99f), DrawnWhole(1)));
     }
 
     [Theory]

@@ -14,6 +14,7 @@ internal readonly record struct Clip(Box Box)
     /// <summary>The pixels that it and the outer clips may let through.</summary>
     public SKRectI Bounds { get; init; }
 
+    /// <summary>The same from frame to frame for as long as it stays, whatever the outer clips.</summary>
     public int Hash { get; init; }
 
     /// <summary>Whether it is just four straight edges.</summary>

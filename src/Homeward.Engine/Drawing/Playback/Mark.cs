@@ -16,7 +16,7 @@ internal readonly record struct Mark(Box Box, Raster? Raster, SKColor Color)
     /// <summary>The pixels that it touches inside its clip.</summary>
     public SKRectI Bounds { get; init; }
 
-    /// <summary>The same from frame to frame for as long as the mark looks the same.</summary>
+    /// <summary>The same from frame to frame for as long as the mark looks the same, whatever its clips.</summary>
     public int Hash { get; init; }
 
     public bool IsTinted => Color.WithAlpha(byte.MaxValue) != SKColors.White;

@@ -19,8 +19,6 @@ internal sealed class Recording
 
     private SKRectI Limit => openClip == Clip.None ? target : Clips[openClip].Bounds;
 
-    private int LimitHash => openClip == Clip.None ? 0 : Clips[openClip].Hash;
-
     public void Begin(int width, int height)
     {
         marks.Clear();
@@ -39,13 +37,13 @@ internal sealed class Recording
 
         mark.Raster?.LastUsed = RasterCache.Frame;
         mark.Raster?.Order(Urgency.Now);
-        var hash = HashCode.Combine(mark.Box, mark.Raster?.Id ?? 0, (uint)mark.Color, mark.IsGrey, LimitHash);
+        var hash = HashCode.Combine(mark.Box, mark.Raster?.Id ?? 0, (uint)mark.Color, mark.IsGrey);
         marks.Add(mark with { Clip = openClip, Bounds = bounds, Hash = hash });
     }
 
     public void BeginClip(in Clip clip)
     {
-        var hash = HashCode.Combine(clip.Box, clip.IsHole, LimitHash);
+        var hash = HashCode.Combine(clip.Box, clip.IsHole);
         clips.Add(clip with { Outer = openClip, Bounds = clip.IsHole ? Limit : Cut(clip.Box.Bounds), Hash = hash });
         openClip = clips.Count - 1;
     }
