@@ -8,9 +8,10 @@ public static class ArtPreloader
     // Up to this scale all the art fits in memory at its sharpest. In a larger window it is soft for its first few frames.
     private const float LargestDraftScale = 0.5f;
 
-    // Backdrops would take a third of that memory, and come in behind a transition.
-    private const float BackdropDraftScale = 0.25f;
-    private const float BackdropArea = Screen.Width * Screen.Height * 0.75f;
+    // Art of a fifth of the screen or more (backdrops, the boards, the book's pages, large panels) would take over two thirds of that
+    // memory, which brought a long play in a large window near its limit. Its drafts are softer still, until its rasters are ready.
+    private const float LargeDraftScale = 0.25f;
+    private const float LargeArea = Screen.Width * Screen.Height * 0.2f;
 
     /// <summary>Works through the load paths in their order, whenever nothing on screen needs the threads.</summary>
     public static Task Start(IEnumerable<string> paths, float viewScale) =>
@@ -62,5 +63,5 @@ public static class ArtPreloader
 
     private static float DraftScale(Sprite sprite, float viewScale) => viewScale <= LargestDraftScale
         ? viewScale
-        : sprite.Size.X * sprite.Size.Y > BackdropArea ? BackdropDraftScale : LargestDraftScale;
+        : sprite.Size.X * sprite.Size.Y > LargeArea ? LargeDraftScale : LargestDraftScale;
 }
