@@ -111,8 +111,17 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
 
         var left = row[..middleX].LastIndexOfAnyExceptInRange(Opaque, -1) + 1;
         var right = row[middleX..].IndexOfAnyExceptInRange(Opaque, -1) is >= 0 and var end ? middleX + end : width;
+
+        // No part can be taller than the middle column's opaque run, so one as tall as that is the largest.
+        var (columnTop, columnBottom) = (middleY, middleY + 1);
+        while (columnTop > 0 && pixels[(columnTop - 1) * width + middleX] is >= Opaque and < 0)
+            columnTop--;
+
+        while (columnBottom < height && pixels[columnBottom * width + middleX] is >= Opaque and < 0)
+            columnBottom++;
+
         var best = SKRectI.Empty;
-        for (var eighths = 0; eighths < 4; eighths++)
+        for (var eighths = 0; eighths < 4 && best.Height < columnBottom - columnTop; eighths++)
         {
             var (narrowLeft, narrowRight) = (left + (middleX - left) * eighths / 8, right - (right - middleX) * eighths / 8);
             var (top, bottom) = (middleY, middleY + 1);
