@@ -152,8 +152,12 @@ public sealed class PixelTarget : IDisposable
         for (var n = count - 1; n > 0; n--)
         {
             ref readonly var mark = ref marks[nearby[n]];
-            var isTallEnough = mark.Bounds.Top < area.Top && mark.Bounds.Bottom > area.Bottom;
-            if (!isTallEnough || !IsSolid(mark) || CoveredColumns(mark, area) is not { } columns)
+            if (mark.Bounds.Top >= area.Top || mark.Bounds.Bottom <= area.Bottom)
+                continue;
+
+            var solid = SolidBounds(mark);
+            var isTallEnough = solid.Top < area.Top && solid.Bottom > area.Bottom;
+            if (!isTallEnough || CoveredColumns(mark, solid, area) is not { } columns)
                 continue;
 
             var covered = area with { Left = columns.Left, Right = columns.Right };
@@ -172,12 +176,35 @@ public sealed class PixelTarget : IDisposable
     }
 
     /// <summary>
-    /// The columns of the area that a solid mark covers in all its rows, wholly and a pixel inside each edge, which Skia may round
-    /// either way and the blitter smooths; null if they are too few to be worth drawing apart.
+    /// What a mark makes opaque for sure: all of a solid one, or the opaque part about the middle of a raster copied untinted on whole
+    /// pixels, such as a board or a panel with soft edges or rounded corners; empty for anything else.
     /// </summary>
-    private (int Left, int Right)? CoveredColumns(in Mark mark, SKRectI area)
+    private SKRectI SolidBounds(in Mark mark)
     {
-        var inside = SKRectI.Inflate(mark.Bounds, -1, -1);
+        if (IsSolid(mark))
+            return mark.Bounds;
+
+        if (mark is not { Raster: { Solid.IsEmpty: false } raster, IsCopy: true, IsGrey: false } || mark.Color != SKColors.White)
+            return SKRectI.Empty;
+
+        for (var index = mark.Clip; index != Clip.None; index = recording.Clips[index].Outer)
+        {
+            if (!recording.Clips[index].IsPlainBox || !recording.Clips[index].Box.IsCrisp)
+                return SKRectI.Empty;
+        }
+
+        var (x, y) = ((int)mark.Box.ToPixels.M31, (int)mark.Box.ToPixels.M32);
+        var solid = raster.Solid;
+        return SKRectI.Intersect(new SKRectI(solid.Left + x, solid.Top + y, solid.Right + x, solid.Bottom + y), mark.Bounds);
+    }
+
+    /// <summary>
+    /// The columns of the area that the solid part of a mark covers in all its rows, wholly and a pixel inside each edge, which Skia
+    /// may round either way and the blitter smooths; null if they are too few to be worth drawing apart.
+    /// </summary>
+    private (int Left, int Right)? CoveredColumns(in Mark mark, SKRectI solid, SKRectI area)
+    {
+        var inside = SKRectI.Inflate(solid, -1, -1);
         if (inside.Top > area.Top || inside.Bottom < area.Bottom)
             return null;
 

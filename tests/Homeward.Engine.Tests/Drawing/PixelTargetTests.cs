@@ -221,6 +221,26 @@ public sealed class PixelTargetTests : IDisposable
         Assert.Equal(0, Differing(DrawnWhole(0.99f), DrawnWhole(1)));
     }
 
+    /// <summary>A board's frame is soft and its inside opaque: the coin passes under both, and only the inside hides it.</summary>
+    [Fact]
+    public void ABoardHidesOnlyWhatItsOpaqueInsideCovers()
+    {
+        var board = new Node().Sized(640, 640).With(new Image(Sprite.Load("Art/Board/board-8")));
+        board.LocalPosition = new Vector2(35, 20);
+        Stage.Add(board);
+        (coin.Alpha, coin.Node.Size) = (1, new Vector2(300, 300));
+        renderer.Draw(target, isStill: true);
+        using var reference = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(reference);
+        foreach (var place in (Vector2[])[new(60, -40), new(310, 290), new(-280, 0), new(35, 20)])
+        {
+            coin.Node.LocalPosition = place;
+            renderer.Draw(target, isStill: true);
+            renderer.Draw(canvas, Width, Height, isStill: true);
+            Assert.Equal(0, Differing(reference.Pixels, pixels.Pixels));
+        }
+    }
+
     [Theory]
     [InlineData("Art/Kit/coin", 25, 1)]
     [InlineData("Art/Board/wall", -2, 1)]

@@ -33,4 +33,21 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Same(earlier[1], RasterCache.Find(RasterKey.Plain(sprite, 21)));
         Assert.Null(RasterCache.Find(RasterKey.Plain(sprite, 20)));
     }
+
+    [Theory]
+    [InlineData("Art/Board/board-8", 0.8f)]
+    [InlineData("Art/Kit/panel-framed", 0.5f)]
+    [InlineData("Art/Kit/coin", 0.3f)]
+    public void A_raster_with_soft_edges_knows_the_opaque_part_inside_them(string art, float leastShare)
+    {
+        var raster = RasterCache.Get(RasterKey.Plain(Sprite.Load(art), 0.25f));
+        using var pixels = raster.Image.PeekPixels();
+        var (solid, colours) = (raster.Solid, pixels.GetPixelSpan<uint>().ToArray());
+        var opaque = Enumerable.Range(solid.Top, solid.Height)
+            .All(y => colours.AsSpan(y * pixels.Width + solid.Left, solid.Width).IndexOfAnyExceptInRange(0xFF000000, uint.MaxValue) < 0);
+
+        Assert.False(raster.IsSolid);
+        Assert.True(opaque, $"{solid} holds a pixel that is not opaque");
+        Assert.InRange(solid.Width * solid.Height, leastShare * raster.Size.X * raster.Size.Y, raster.Size.X * raster.Size.Y);
+    }
 }

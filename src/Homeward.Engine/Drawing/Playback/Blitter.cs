@@ -42,6 +42,8 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
 
         if (isCopy && !outline.HasEdges)
             CopyRows(bounds, isUnchanged && mark.Raster.IsOpaque);
+        else if (!outline.HasEdges && sampler.SharesRows)
+            DrawUprightRows(bounds);
         else
             DrawRows(bounds);
 
@@ -108,6 +110,31 @@ internal sealed unsafe class Blitter(nint target, int rowBytes)
                 outline.Fade(colours, x, y, Math.Min(solidStart - x, count));
                 var fringe = Math.Max(Math.Max(solidEnd, solidStart), x);
                 outline.Fade(colours + (fringe - x), fringe, y, x + count - fringe);
+                Blend(colours, TargetAt(x, y), count);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Draws what <see cref="DrawRows"/> draws for a raster that is only moved and scaled, as a popping block or a growing light is,
+    /// a run of columns at a time and down the rows, so that each raster row blended across serves every row that lies beside it.
+    /// </summary>
+    [SkipLocalsInit]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DrawUprightRows(SKRectI bounds)
+    {
+        const int Groups = RowSampler.Batch / Pixels8.Count;
+        var colours = stackalloc int[RowSampler.Batch + Pixels8.Count];
+        var columns = stackalloc RowSampler.Column[Groups];
+        var slots = stackalloc Pixels8[2 * Groups];
+        for (var x = bounds.Left; x < bounds.Right; x += RowSampler.Batch)
+        {
+            var count = Math.Min(bounds.Right - x, RowSampler.Batch);
+            var groups = sampler.LocateColumns(x, bounds.Top, count, columns);
+            var held = (-1, -1);
+            for (var y = bounds.Top; y < bounds.Bottom; y++)
+            {
+                sampler.SampleUpright(y, columns, groups, slots, ref held, colours);
                 Blend(colours, TargetAt(x, y), count);
             }
         }

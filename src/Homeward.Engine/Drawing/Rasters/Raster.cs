@@ -6,6 +6,9 @@ namespace Homeward.Engine.Drawing.Rasters;
 /// <summary>Pixels that are made by whichever thread comes to them first: the <see cref="Workshop"/>, or one that cannot wait.</summary>
 internal sealed class Raster(int width, int height, Func<SKImage> make)
 {
+    // Alpha is the highest byte: an opaque pixel is one of the negative numbers from this one up.
+    private const int Opaque = unchecked((int)0xFF000000);
+
     private static int lastId;
 
     private readonly Lock gate = new();
@@ -27,6 +30,9 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
 
     /// <summary>Whether every pixel is opaque, made so or not; known once it is ready.</summary>
     public bool IsSolid { get; private set; }
+
+    /// <summary>A part of a ready raster in which every pixel is opaque, about its middle; empty if the middle is not.</summary>
+    public SKRectI Solid { get; private set; }
 
     /// <summary>The part outside which a ready raster is empty, also when it is resampled.</summary>
     public SKRectI Ink { get; private set; }
@@ -86,10 +92,52 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
         IsOpaque = made.AlphaType == SKAlphaType.Opaque;
         var colours = MemoryMarshal.Cast<byte, int>(pixels.GetPixelSpan());
 
-        // Alpha is the highest byte: an opaque pixel is one of the negative numbers from 0xFF000000 up.
-        IsSolid = IsOpaque || colours.IndexOfAnyExceptInRange(unchecked((int)0xFF000000), -1) < 0;
+        IsSolid = IsOpaque || colours.IndexOfAnyExceptInRange(Opaque, -1) < 0;
+        Solid = IsSolid ? SKRectI.Create(width, height) : FindSolid(colours);
         Ink = FindInk(colours);
         return made;
+    }
+
+    /// <summary>
+    /// The opaque run of the middle row about the middle, or a part of it, and the rows above and below that are opaque across it:
+    /// whichever is largest of the whole run and the run narrowed by an eighth, a quarter and three eighths, which suits a disc.
+    /// </summary>
+    private SKRectI FindSolid(ReadOnlySpan<int> pixels)
+    {
+        var (middleX, middleY) = (width / 2, height / 2);
+        var row = pixels.Slice(middleY * width, width);
+        if (row[middleX] is < Opaque or >= 0)
+            return SKRectI.Empty;
+
+        var left = row[..middleX].LastIndexOfAnyExceptInRange(Opaque, -1) + 1;
+        var right = row[middleX..].IndexOfAnyExceptInRange(Opaque, -1) is >= 0 and var end ? middleX + end : width;
+
+        // No part can be taller than the middle column's opaque run, so one as tall as that is the largest.
+        var (columnTop, columnBottom) = (middleY, middleY + 1);
+        while (columnTop > 0 && pixels[(columnTop - 1) * width + middleX] is >= Opaque and < 0)
+            columnTop--;
+
+        while (columnBottom < height && pixels[columnBottom * width + middleX] is >= Opaque and < 0)
+            columnBottom++;
+
+        var best = SKRectI.Empty;
+        for (var eighths = 0; eighths < 4 && best.Height < columnBottom - columnTop; eighths++)
+        {
+            var (narrowLeft, narrowRight) = (left + (middleX - left) * eighths / 8, right - (right - middleX) * eighths / 8);
+            var (top, bottom) = (middleY, middleY + 1);
+            while (top > 0 && IsOpaqueRun(pixels.Slice((top - 1) * width + narrowLeft, narrowRight - narrowLeft)))
+                top--;
+
+            while (bottom < height && IsOpaqueRun(pixels.Slice(bottom * width + narrowLeft, narrowRight - narrowLeft)))
+                bottom++;
+
+            if ((long)(narrowRight - narrowLeft) * (bottom - top) > (long)best.Width * best.Height)
+                best = new SKRectI(narrowLeft, top, narrowRight, bottom);
+        }
+
+        return best;
+
+        static bool IsOpaqueRun(ReadOnlySpan<int> run) => !run.ContainsAnyExceptInRange(Opaque, -1);
     }
 
     private SKRectI FindInk(ReadOnlySpan<int> pixels)
