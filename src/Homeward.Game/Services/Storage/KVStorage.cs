@@ -33,8 +33,8 @@ public static class KVStorage
     }
 
     /// <summary>
-    /// Stores a value that may not fit 32 bits, such as a Unix time after 2038. One that fits is stored as a 32-bit entry, as it
-    /// always was, so that a store written now reads the same in a game that knows only those.
+    /// Stores a value that may not fit 32 bits, such as a Unix time after 2038. One that fits is stored as the 32-bit entry it always
+    /// was, so that the file stays as it was until such a time comes.
     /// </summary>
     public static void SetLong(string key, long value) => Store.Set(key, StoredInteger(value));
 
