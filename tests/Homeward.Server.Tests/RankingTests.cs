@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Homeward.Server.Tests;
 
 /// <summary>Leagues, weeks and prizes.</summary>
@@ -90,5 +92,34 @@ public sealed class RankingTests : ServerTest
 
         var weeks = await Task.WhenAll(players.Select(player => player.Week()));
         Assert.Equal("500 400 300 300 300 100 100 100 100 100 0", string.Join(' ', weeks.Select(week => week["lastInfo"]!["rewardCoins"])));
+    }
+
+    /// <summary>
+    /// Past the last second of 32-bit Unix time (2038-01-19 03:14:07 UTC) and far past it, on a server that has run since before:
+    /// the week still ends on its Sunday at 08:00, and the times kept with the standings still order them after a restart.
+    /// </summary>
+    [Theory]
+    [InlineData("2038-01-19 03:14:08", "2038-01-24 08:00")]
+    [InlineData("2099-06-01 12:00:00", "2099-06-07 08:00")]
+    public async Task A_week_late_in_time_ends_on_its_Sunday_and_the_first_to_a_score_still_leads(string now, string end)
+    {
+        var weekEnd = DateTimeOffset.Parse(end + "Z", CultureInfo.InvariantCulture);
+        Time.SetUtcNow(DateTimeOffset.Parse(now + "Z", CultureInfo.InvariantCulture));
+        var (ann, bob) = (await Guest("Ann"), await Guest("Bob"));
+        await bob.Win(400);
+        Time.Advance(TimeSpan.FromMinutes(1));
+        await ann.Win(400);
+        Assert.Equal(weekEnd.ToUnixTimeSeconds(), (long)(await ann.Week())["expireTime"]!);
+
+        await RestartServer();
+        Time.SetUtcNow(weekEnd.AddSeconds(-1));
+        var week = await ann.Week();
+        Assert.Equal(weekEnd.ToUnixTimeSeconds(), (long)week["expireTime"]!);
+        Assert.Equal([bob.Id, ann.Id], week["lists"]![0]!["levelInfos"]!.AsArray().Select(entry => (string)entry!["userId"]!));
+
+        Time.SetUtcNow(weekEnd);
+        week = await ann.Week();
+        Assert.Equal(weekEnd.AddDays(7).ToUnixTimeSeconds(), (long)week["expireTime"]!);
+        Assert.Equal(("400", "2", 2), ((string)week["lastInfo"]!["stars"]!, (string)week["lastInfo"]!["ranking"]!, (int)week["user"]!["leagueLevel"]!));
     }
 }

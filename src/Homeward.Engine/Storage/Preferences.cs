@@ -15,6 +15,18 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Shared.Set(key, value);
 
+    /// <summary>An integer of 32 or 64 bits, such as a Unix time.</summary>
+    public static long GetLong(string key, long defaultValue = 0) => Shared.Find(key) switch
+    {
+        int value => value,
+        long value => value,
+        _ => defaultValue,
+    };
+
+    /// <summary>Stores an integer that may not fit 32 bits, such as a Unix time after 2038. One that fits reads back with GetInt too.</summary>
+    public static void SetLong(string key, long value) =>
+        Shared.Set(key, value is >= int.MinValue and <= int.MaxValue ? (object)(int)value : value);
+
     public static void SetFloat(string key, float value) => Shared.Set(key, value);
 
     public static void SetString(string key, string value) => Shared.Set(key, value);

@@ -66,7 +66,7 @@ internal sealed class PreferencesFile
         saveTime = null;
         var file = new JsonObject
         {
-            [Integers] = Section<int>(value => value),
+            [Integers] = IntegerSection(),
             [Floats] = Section<float>(value => float.IsFinite(value) ? value : value.ToString(CultureInfo.InvariantCulture)),
             [Texts] = Section<string>(value => value),
         };
@@ -76,6 +76,11 @@ internal sealed class PreferencesFile
 
     private JsonObject Section<T>(Func<T, JsonNode?> write) =>
         new(values.Where(entry => entry.Value is T).Select(entry => KeyValuePair.Create(entry.Key, write((T)entry.Value))));
+
+    // Those of 32 bits and those that need 64, such as Unix times after 2038, in the order of the table.
+    private JsonObject IntegerSection() => new(values
+        .Where(entry => entry.Value is int or long)
+        .Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)Convert.ToInt64(entry.Value, CultureInfo.InvariantCulture))));
 
     // The next save tries again.
     private void OnRefused(Exception error)
@@ -112,9 +117,21 @@ internal sealed class PreferencesFile
             return;
         }
 
-        LoadSection<int>(sections[0]);
+        LoadIntegers(sections[0]);
         LoadSection<float>(sections[1]);
         LoadSection<string>(sections[2]);
+    }
+
+    /// <summary>A number that fits 32 bits reads as an int, as it always has; a larger one, such as a Unix time after 2038, as a long.</summary>
+    private void LoadIntegers(List<(string Key, string Text)>? section)
+    {
+        foreach (var (key, text) in section ?? [])
+        {
+            if (int.TryParse(text, CultureInfo.InvariantCulture, out var value))
+                values[key] = value;
+            else if (long.TryParse(text, CultureInfo.InvariantCulture, out var wide))
+                values[key] = wide;
+        }
     }
 
     private void LoadSection<T>(List<(string Key, string Text)>? section) where T : IParsable<T>

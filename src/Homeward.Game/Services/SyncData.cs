@@ -10,10 +10,14 @@ public sealed class SyncData : MonoSingleton<SyncData>
         ? TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), Clock.Device.LocalTimeZone).DateTime
         : Clock.Now;
 
+    // Dates end with the year 9999. An answer later than a year before that is no time at all: the count from it, shown in any
+    // zone, must still be a date.
+    private static readonly long LatestSeconds = DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds();
+
     private static State Shared => Scope.Get<State>();
 
     /// <summary>The server's time in Unix seconds.</summary>
-    public static int GetServerTimestamp() => (int?)SyncedSeconds() ?? TimeUtil.GetCurrentUnixTimeStamp();
+    public static long GetServerTimestamp() => SyncedSeconds() ?? TimeUtil.GetCurrentUnixTimeStamp();
 
     public void SyncServerTime()
     {
@@ -26,7 +30,7 @@ public sealed class SyncData : MonoSingleton<SyncData>
 
     public void SaveTimestampAndWatch(string timestamp)
     {
-        if (!long.TryParse(timestamp, CultureInfo.InvariantCulture, out var seconds) || seconds > int.MaxValue)
+        if (!long.TryParse(timestamp, CultureInfo.InvariantCulture, out var seconds) || seconds > LatestSeconds)
             return;
 
         Log.Info(Invariant($"On server time synced: {seconds},True"));

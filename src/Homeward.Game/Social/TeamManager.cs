@@ -34,17 +34,17 @@ public static class TeamManager
     public static void SetClaimJoinReward(int value) => Store(JoinRewardKey, value);
 
     /// <summary>0 for a player who has never asked for hints.</summary>
-    public static int GetNextCanAskTime() => CPlayerPrefs.GetInt(NextAskTimeKey);
+    public static long GetNextCanAskTime() => CPlayerPrefs.GetLong(NextAskTimeKey);
 
-    public static void SetNextCanAskTime() => Store(NextAskTimeKey, SyncData.GetServerTimestamp() + AskCooldownSeconds);
+    public static void SetNextCanAskTime() => StoreTime(NextAskTimeKey, SyncData.GetServerTimestamp() + AskCooldownSeconds);
 
     /// <summary>Whether a cooldown has run out. False for a player who has never asked, who needs no reminder.</summary>
     public static bool IsCanAsk() => GetNextCanAskTime() is > 0 and var time && SyncData.GetServerTimestamp() >= time;
 
     /// <summary>A time on the day whose gifts <see cref="GetHelpedCount"/> counts.</summary>
-    public static int GetHelpOthersTime() => CPlayerPrefs.GetInt(HelpDayKey);
+    public static long GetHelpOthersTime() => CPlayerPrefs.GetLong(HelpDayKey);
 
-    public static void SetHelpOthersTime(int time) => Store(HelpDayKey, time);
+    public static void SetHelpOthersTime(long time) => StoreTime(HelpDayKey, time);
 
     public static int GetHelpedCount() => CPlayerPrefs.GetInt(HelpCountKey);
 
@@ -63,6 +63,12 @@ public static class TeamManager
     private static void Store(string key, int value)
     {
         CPlayerPrefs.SetInt(key, value);
+        CPlayerPrefs.Save();
+    }
+
+    private static void StoreTime(string key, long time)
+    {
+        CPlayerPrefs.SetLong(key, time);
         CPlayerPrefs.Save();
     }
 }

@@ -41,14 +41,16 @@ public class PreferencesTests
     }
 
     /// <summary>
-    /// What each shape of file gives: "i:", "f:" and "s:" name an integer, a float or a text that is read, "-" a key that is not.
+    /// What each shape of file gives: "i:", "l:", "f:" and "s:" name an int, a long, a float or a text that is read, "-" a key that is
+    /// not; an int that is not read gives int.MinValue.
     /// Members of the wrong form are skipped, the last of two that share a key wins, and a file that is not JSON or not an object is
     /// kept aside with nothing read.
     /// </summary>
     [Theory]
     [InlineData("{\n  \"integers\": {\n    \"a\": 3\n  },\n  \"floats\": {\n    \"b\": 0.25\n  },\n  \"texts\": {\n    \"c\": \"x\"\n  }\n}", "i:a=3 f:b=0.25 s:c=x", false)]
     [InlineData("""{"texts": {"n": 5, "b": true, "z": null, "o": {"p": 1}, "l": [], "e": "\u00e9\n"}}""", "s:n=5 s:b=true s:z= s:o= s:l= s:e=é\n", false)]
-    [InlineData("""{"integers": {"s": "12", "f": 1.5, "t": true, "big": 3000000000, "neg": -7, "exp": 1e2}}""", "i:s=12 -f -t -big i:neg=-7 -exp", false)]
+    [InlineData("""{"integers": {"s": "12", "f": 1.5, "t": true, "big": 3000000000, "neg": -7, "exp": 1e2}}""", "i:s=12 -f -t l:big=3000000000 i:big=-2147483648 i:neg=-7 -exp", false)]
+    [InlineData("""{"integers": {"old": 2147483647, "late": 4083998400, "low": -3000000000, "over": 9223372036854775808}}""", "i:old=2147483647 l:old=2147483647 l:late=4083998400 i:late=-2147483648 l:low=-3000000000 -over", false)]
     [InlineData("""{"floats": {"nan": "NaN", "inf": "-Infinity", "two": 2, "exp": "1e3", "bad": "abc", "raw": 1E-2}}""", "f:nan=NaN f:inf=-Infinity f:two=2 f:exp=1000 -bad f:raw=0.01", false)]
     [InlineData("""{"texts": {"k": "a"}, "integers": {"k": 1, "\u006A": 2}}""", "s:k=a i:j=2", false)]
     [InlineData("""{"integers": {"a": 1, "a": 2, "b": 3, "b": "x"}}""", "i:a=2 i:b=3", false)]
@@ -76,6 +78,7 @@ public class PreferencesTests
             var read = kind switch
             {
                 "i" => Preferences.GetInt(key, int.MinValue).ToString(CultureInfo.InvariantCulture),
+                "l" => Preferences.GetLong(key, long.MinValue).ToString(CultureInfo.InvariantCulture),
                 "f" => Preferences.GetFloat(key, float.MinValue).ToString(CultureInfo.InvariantCulture),
                 "s" => Preferences.GetString(key, "none"),
                 _ => Preferences.HasKey(key) ? "present" : "",
@@ -84,6 +87,20 @@ public class PreferencesTests
         }
 
         Assert.Equal(isKeptAside, File.Exists(path + ".unreadable"));
+    }
+
+    [Fact]
+    public void A_time_past_2038_is_saved_as_an_integer_and_one_that_fits_still_reads_as_an_int()
+    {
+        using var game = GameDriver.Bare();
+        Preferences.SetLong("late", 4_083_998_400);
+        Preferences.SetLong("early", int.MaxValue);
+        game.Quit().Restart();
+
+        Assert.Equal(
+            (4_083_998_400L, int.MaxValue, int.MaxValue, -1),
+            (Preferences.GetLong("late"), Preferences.GetInt("early"), (int)Preferences.GetLong("early"), Preferences.GetInt("late", -1)));
+        Assert.Contains("\"late\": 4083998400", File.ReadAllText(Path.Join(game.DataFolder, "preferences.json")));
     }
 
     /// <summary>A file of a thousand times the usual size, such as a long-played one, is read whole.</summary>

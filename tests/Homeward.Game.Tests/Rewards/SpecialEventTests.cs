@@ -37,7 +37,7 @@ public sealed class SpecialEventTests
     {
         using var game = GameDriver.Services(Save.At(UnlockLevel + 1));
         var now = SyncData.GetServerTimestamp();
-        KVStorage.SetInt("Boggle_startTimeStamp", now - startedAgo);
+        KVStorage.SetInt("Boggle_startTimeStamp", (int)(now - startedAgo));
         Configure(needsReward: false);
         var ticks = new List<int>();
         Boggle.AddListener(ticks.Add);

@@ -64,6 +64,31 @@ public class StorageTests
         Assert.Equal((4, "1,2,3"), (KVStorage.GetInt("n"), KVStorage.GetString("list", "")));
     }
 
+    [Fact]
+    public void Times_past_2038_are_stored_in_64_bits_and_32_bit_ones_read_as_they_always_have()
+    {
+        using var game = GameDriver.Bare();
+        Write(game, "settings.json", """{"storeKeyConstant": "TEST"}""");
+        Write(game, "device-id", "abcd".PadRight(32, '0'));
+        Write(game, StoreFile.PlainName, "old : 2147483647 : System.Int32 ; late : 4083998400 : System.Int64");
+        game.Restart();
+
+        Assert.Equal((2_147_483_647L, 4_083_998_400L, 0L), (KVStorage.GetLong("old"), KVStorage.GetLong("late"), KVStorage.GetLong("none")));
+        KVStorage.SetLong("fits", -5);
+        KVStorage.Save("wide", 4_083_998_400L);
+        Assert.Equal(7, KVStorage.GetLong("inserted", 7));
+        KVStorage.Flush();
+        Scope.Get<SaveWriter>().Wait();
+
+        var text = StoreFormat.Decrypt(File.ReadAllText(Path.Join(game.DataFolder, StoreFile.EncryptedName)), "TESTabcd"u8.ToArray());
+        Assert.Equal(
+            "old : 2147483647 : System.Int32 ; late : 4083998400 : System.Int64 ; fits : -5 : System.Int32 ; " +
+            "wide : 4083998400 : System.Int64 ; inserted : 7 : System.Int32",
+            text);
+        game.Restart();
+        Assert.Equal((-5, 4_083_998_400L, 7), (KVStorage.GetInt("fits"), KVStorage.GetLong("wide"), KVStorage.GetInt("inserted")));
+    }
+
     [Theory]
     [InlineData("not base64!")]
     [InlineData("AAAA")]

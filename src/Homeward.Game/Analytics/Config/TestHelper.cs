@@ -48,12 +48,12 @@ public static class TestHelper
         return secondsLeft > 0 && secondsLeft < Reg.PlatformAPI.GetAdLimitTime();
     }
 
-    public static int GetAdLimitEndTime() => KVStorage.GetInt(KEY_AD_LIMIT_END_TIME, 0);
+    public static long GetAdLimitEndTime() => KVStorage.GetLong(KEY_AD_LIMIT_END_TIME, 0);
 
     /// <summary>Starts a limit window.</summary>
     public static void RecordInfiniteHintEndTime()
     {
-        KVStorage.SetInt(KEY_AD_LIMIT_END_TIME, SyncData.GetServerTimestamp() + Reg.PlatformAPI.GetAdLimitTime());
+        KVStorage.SetLong(KEY_AD_LIMIT_END_TIME, SyncData.GetServerTimestamp() + Reg.PlatformAPI.GetAdLimitTime());
         KVStorage.SetInt(KEY_AD_COUNT_FOR_LIMIT, 0);
         KVStorage.Flush();
     }

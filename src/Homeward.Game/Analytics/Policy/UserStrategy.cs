@@ -37,7 +37,7 @@ public static partial class UserStrategy
         (ConfigController.GetInterstialIntervalEnable() <= 0 || IsOverInterstialInterval()) && ShouldLoadInterstialAd(level);
 
     public static bool IsOverInterstialInterval() =>
-        ConfigController.GetInterstialInterval() < TimeUtil.GetCurrentUnixTimeStamp() - KVStorage.GetInt(LAST_SHOW_INTERSTIAL_TIME);
+        ConfigController.GetInterstialInterval() < TimeUtil.GetCurrentUnixTimeStamp() - KVStorage.GetLong(LAST_SHOW_INTERSTIAL_TIME);
 
     public static bool ShouldLoadInterstialAd(int level) => ShouldShowInterstialAdByLevel(level, GetInterstialTimesMultiple());
 
@@ -54,7 +54,7 @@ public static partial class UserStrategy
 
     public static void RecordInterstialShowTime()
     {
-        KVStorage.SetInt(LAST_SHOW_INTERSTIAL_TIME, TimeUtil.GetCurrentUnixTimeStamp());
+        KVStorage.SetLong(LAST_SHOW_INTERSTIAL_TIME, TimeUtil.GetCurrentUnixTimeStamp());
         KVStorage.Flush();
     }
 

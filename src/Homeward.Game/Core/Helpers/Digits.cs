@@ -12,4 +12,8 @@ internal static class Digits
 
     /// <summary>Null for anything but digits.</summary>
     public static int? Parse(string? text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    /// <summary>Null for anything but digits; for what may not fit 32 bits, such as a Unix time after 2038.</summary>
+    public static long? ParseLong(string? text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
 }

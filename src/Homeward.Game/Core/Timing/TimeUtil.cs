@@ -13,17 +13,17 @@ public static class TimeUtil
 
     private static TimeZoneInfo Zone => Clock.Device.LocalTimeZone;
 
-    public static int GetCurrentUnixTimeStamp() => (int)Clock.Device.GetUtcNow().ToUnixTimeSeconds();
+    public static long GetCurrentUnixTimeStamp() => Clock.Device.GetUtcNow().ToUnixTimeSeconds();
 
-    public static int GetCurentUnixTimeStamp() => GetCurrentUnixTimeStamp();
+    public static long GetCurentUnixTimeStamp() => GetCurrentUnixTimeStamp();
 
     /// <summary>A date that is not marked as UTC is taken as local.</summary>
-    public static int ConverToUnixTimestamp(DateTime date)
+    public static long ConverToUnixTimestamp(DateTime date)
     {
         var offset = date.Kind == DateTimeKind.Utc
             ? TimeSpan.Zero
             : Zone.GetUtcOffset(DateTime.SpecifyKind(date, DateTimeKind.Unspecified));
-        return (int)(date - DateTime.UnixEpoch - offset).TotalSeconds;
+        return (long)(date - DateTime.UnixEpoch - offset).TotalSeconds;
     }
 
     public static DateTime UnixTimeStampToDateTime(double t) => TimeZoneInfo.ConvertTimeFromUtc(UnixTimeStampToDateTimeUTC(t), Zone);
@@ -58,7 +58,13 @@ public static class TimeUtil
     public static string TimeFormatInHrsMin(int seconds) =>
         Invariant($"{seconds / SecondsPerHour:00}:{seconds % SecondsPerHour / SecondsPerMinute:00}");
 
-    public static int SecondsToTomorrow() => ConverToUnixTimestamp(Clock.Now.Date.AddDays(1)) - GetCurrentUnixTimeStamp();
+    public static int SecondsToTomorrow() => Seconds(ConverToUnixTimestamp(Clock.Now.Date.AddDays(1)) - GetCurrentUnixTimeStamp());
+
+    /// <summary>
+    /// A span between two Unix times as the int that countdowns and texts take. A time stored under a clock that was set far
+    /// ahead or back can lie further off than an int holds, and is kept at the limit rather than turned round.
+    /// </summary>
+    public static int Seconds(long span) => (int)Math.Clamp(span, int.MinValue, int.MaxValue);
 
     private static DateTime SundayOf(double t)
     {

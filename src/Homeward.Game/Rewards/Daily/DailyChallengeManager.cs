@@ -10,13 +10,13 @@ public sealed class DailyChallengeManager : Singleton<DailyChallengeManager>
 
     public void SetTodayPlayed()
     {
-        Preferences.SetInt(NextTimeKey, GetTodayZeroClock());
+        Preferences.SetLong(NextTimeKey, GetTodayZeroClock());
         Preferences.Save();
     }
 
     /// <summary>The Unix time at which the next game may be played.</summary>
-    public int GetNextTime() => Preferences.GetInt(NextTimeKey);
+    public long GetNextTime() => Preferences.GetLong(NextTimeKey);
 
     /// <summary>The Unix time of the next local midnight.</summary>
-    public int GetTodayZeroClock() => TimeUtil.ConverToUnixTimestamp(Clock.Now.Date.AddDays(1));
+    public long GetTodayZeroClock() => TimeUtil.ConverToUnixTimestamp(Clock.Now.Date.AddDays(1));
 }

@@ -20,7 +20,7 @@ public sealed class DailyHomeEntry : Component
 
     protected override void OnFirstFrame()
     {
-        totalTime = (int)(DailyChallengeManager.Instance.GetNextTime() - SyncData.GetServerTimestamp());
+        totalTime = TimeUtil.Seconds(DailyChallengeManager.Instance.GetNextTime() - SyncData.GetServerTimestamp());
         SetLocked(totalTime > 0);
         if (totalTime > 0)
             Run(CountDown());

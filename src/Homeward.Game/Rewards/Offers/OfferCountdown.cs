@@ -3,7 +3,7 @@ namespace Homeward.Game.Rewards.Offers;
 /// <summary>Keeps the label on its node at the time left of the limited offer, and announces once that the offer has run out.</summary>
 public sealed class OfferCountdown : Component
 {
-    private int shownSecond;
+    private long shownSecond;
 
     protected override void OnFixedStep()
     {

@@ -21,7 +21,7 @@ public static class IapStrategy
 
     private static bool IsOfferSpent => GetIAPGuideTriggered() || IsPurchased;
 
-    private static int GuideSecondsLeft => Math.Max(0, KVStorage.GetInt(GuideEndTimeKey) - SyncData.GetServerTimestamp());
+    private static int GuideSecondsLeft => Math.Max(0, TimeUtil.Seconds(KVStorage.GetLong(GuideEndTimeKey) - SyncData.GetServerTimestamp()));
 
     public static bool GetIsPurchased() => KVStorage.GetBool(PurchasedKey, false);
 
@@ -51,7 +51,7 @@ public static class IapStrategy
 
     /// <summary>Starts the limited offer for so many hours, or for two days when given none.</summary>
     public static void RecordIAPGuideEndTime(int limitTime) =>
-        KVStorage.Save(GuideEndTimeKey, SyncData.GetServerTimestamp() + (limitTime > 0 ? limitTime : DefaultOfferHours) * SecondsPerHour);
+        KVStorage.Save(GuideEndTimeKey, SyncData.GetServerTimestamp() + (limitTime > 0 ? limitTime : DefaultOfferHours) * (long)SecondsPerHour);
 
     public static void ResetIAPGuideEndTime() => KVStorage.Save(GuideEndTimeKey, 0);
 

@@ -11,16 +11,16 @@ partial class SpecialEventBase
     private const string UnlockKey = "unlock";
 
     /// <summary>When the latest run began, in Unix seconds.</summary>
-    public int startTimeStamp
+    public long startTimeStamp
     {
-        get => KVStorage.GetInt(Key(StartKey));
+        get => KVStorage.GetLong(Key(StartKey));
         private set => KVStorage.Save(Key(StartKey), value);
     }
 
     /// <summary>When the latest cool-down began, in Unix seconds.</summary>
-    public int startNextTimeStamp
+    public long startNextTimeStamp
     {
-        get => KVStorage.GetInt(Key(StartNextKey));
+        get => KVStorage.GetLong(Key(StartNextKey));
         private set => KVStorage.Save(Key(StartNextKey), value);
     }
 

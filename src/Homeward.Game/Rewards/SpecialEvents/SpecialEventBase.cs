@@ -21,7 +21,7 @@ public partial class SpecialEventBase
 
     public bool isCdCountingDown { get; private set; }
 
-    private static int Now => SyncData.GetServerTimestamp();
+    private static long Now => SyncData.GetServerTimestamp();
 
     private string CountDownKey => Key("countDown");
 
@@ -82,7 +82,7 @@ public partial class SpecialEventBase
 
         isCountingDown = true;
         isClaimReward = false;
-        CountDownCenter.DefaultCenter.StartCountDown(info.Duration + startTimeStamp - Now, CountDownKey, UpdateCountDown);
+        CountDownCenter.DefaultCenter.StartCountDown(TimeUtil.Seconds(info.Duration + startTimeStamp - Now), CountDownKey, UpdateCountDown);
     }
 
     public virtual void StartCd()
@@ -91,7 +91,7 @@ public partial class SpecialEventBase
             return;
 
         isCdCountingDown = true;
-        CountDownCenter.DefaultCenter.StartCountDown(info.Interval + startNextTimeStamp - Now, CdCountDownKey, UpdateCdCountDown);
+        CountDownCenter.DefaultCenter.StartCountDown(TimeUtil.Seconds(info.Interval + startNextTimeStamp - Now), CdCountDownKey, UpdateCdCountDown);
     }
 
     public virtual void StopEvent()

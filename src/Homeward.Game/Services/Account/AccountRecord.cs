@@ -50,7 +50,7 @@ public sealed partial class AccountRecord
     public int Energy { get; private set; } = KVStorage.GetInt(EnergyKey);
 
     /// <summary>The Unix time until which hints are unlimited; 0 for none.</summary>
-    public int UnlimitedHintsEndTime { get; private set; } = KVStorage.GetInt(UnlimitedHintsEndTimeKey);
+    public long UnlimitedHintsEndTime { get; private set; } = KVStorage.GetLong(UnlimitedHintsEndTimeKey);
 
     public bool IsHintUnlimited => TimeUtil.GetCurrentUnixTimeStamp() < UnlimitedHintsEndTime;
 
@@ -71,7 +71,7 @@ public sealed partial class AccountRecord
         KVStorage.SetInt(StarsKey, Stars);
         KVStorage.SetInt(EnergyKey, Energy);
         KVStorage.SetInt(LevelOrderKey, levelOrder);
-        KVStorage.SetInt(UnlimitedHintsEndTimeKey, UnlimitedHintsEndTime);
+        KVStorage.SetLong(UnlimitedHintsEndTimeKey, UnlimitedHintsEndTime);
         Flush();
     }
 
@@ -152,7 +152,7 @@ public sealed partial class AccountRecord
 
     public void StartUnlimitedHintsCountDown()
     {
-        var secondsLeft = UnlimitedHintsEndTime - TimeUtil.GetCurrentUnixTimeStamp();
+        var secondsLeft = TimeUtil.Seconds(UnlimitedHintsEndTime - TimeUtil.GetCurrentUnixTimeStamp());
         if (secondsLeft <= 0)
             StopUnlimitedEnergiesCountDown();
         else

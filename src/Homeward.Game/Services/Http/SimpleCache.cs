@@ -43,7 +43,7 @@ public sealed class SimpleCache : Singleton<SimpleCache>
     {
         if (cacheFileDic.Count > MAX_CACHE_FILE)
             ClearCache(cacheFileDic.MinBy(entry => entry.Value).Key);
-        cacheFileDic[key] = (long)TimeUtil.GetCurrentUnixTimeStamp() + lifetime;
+        cacheFileDic[key] = TimeUtil.GetCurrentUnixTimeStamp() + lifetime;
         ChangeFiles(() =>
         {
             if (text.Length > 0)

@@ -17,6 +17,11 @@ public static class CPlayerPrefs
 
     public static void AddInt(string key, int amount) => SetInt(key, GetInt(key) + amount);
 
+    /// <summary>An integer that may not fit 32 bits, such as a Unix time after 2038; one stored as an int reads the same.</summary>
+    public static long GetLong(string key, long defaultValue = 0) => Preferences.GetLong(key, defaultValue);
+
+    public static void SetLong(string key, long value) => Preferences.SetLong(key, value);
+
     public static float GetFloat(string key, float defaultValue = 0) => Preferences.GetFloat(key, defaultValue);
 
     public static void SetFloat(string key, float value) => Preferences.SetFloat(key, value);

@@ -18,6 +18,26 @@ public static class KVStorage
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
+    /// <summary>A stored integer of 32 or 64 bits, such as a Unix time; 0 for a missing key, nothing inserted.</summary>
+    public static long GetLong(string key) => Store.Find(key) switch { int value => value, long value => value, _ => 0 };
+
+    /// <inheritdoc cref="GetLong(string)"/>
+    /// <remarks>A missing key is inserted with the default, as <see cref="GetInt(string, int)"/> does.</remarks>
+    public static long GetLong(string key, long defaultValue)
+    {
+        if (Store.Find(key) is int or long)
+            return GetLong(key);
+
+        SetLong(key, defaultValue);
+        return defaultValue;
+    }
+
+    /// <summary>
+    /// Stores a value that may not fit 32 bits, such as a Unix time after 2038. One that fits is stored as the 32-bit entry it always
+    /// was, so that the file stays as it was until such a time comes.
+    /// </summary>
+    public static void SetLong(string key, long value) => Store.Set(key, StoredInteger(value));
+
     public static float GetFloat(string key) => Store.Find(key) as float? ?? 0;
 
     public static float GetFloat(string key, float defaultValue) => GetOrInsert(key, defaultValue);
@@ -76,6 +96,9 @@ public static class KVStorage
     public static void Save(string key, int value) => SetAndFlush(key, value);
 
     /// <inheritdoc cref="Save(string, int)"/>
+    public static void Save(string key, long value) => SetAndFlush(key, StoredInteger(value));
+
+    /// <inheritdoc cref="Save(string, int)"/>
     public static void Save(string key, float value) => SetAndFlush(key, value);
 
     /// <inheritdoc cref="Save(string, int)"/>
@@ -86,6 +109,8 @@ public static class KVStorage
         Store.Set(key, value);
         Flush();
     }
+
+    private static object StoredInteger(long value) => value is >= int.MinValue and <= int.MaxValue ? (object)(int)value : value;
 
     private static T GetOrInsert<T>(string key, T defaultValue) where T : struct
     {

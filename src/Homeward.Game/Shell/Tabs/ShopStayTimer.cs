@@ -3,7 +3,7 @@ namespace Homeward.Game.Shell.Tabs;
 /// <summary>Times a visit to the shop page and reports it when the player moves on.</summary>
 internal sealed class ShopStayTimer
 {
-    private int startTime;
+    private long startTime;
     private bool recordShopStayTime;
 
     /// <summary>What led to the shop last.</summary>

@@ -20,7 +20,7 @@ public sealed class WeekCountdown : Component
     public static string TimeFormat(int n) => n.ToString("00", CultureInfo.InvariantCulture);
 
     /// <summary>A Unix time on the device's calendar.</summary>
-    public static DateTime GetOddTime(int expireTime) =>
+    public static DateTime GetOddTime(long expireTime) =>
         TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(expireTime), Clock.Device.LocalTimeZone).DateTime;
 
     public static string Format(TimeSpan left)
@@ -31,7 +31,7 @@ public sealed class WeekCountdown : Component
 
     public void CountTo(string? expireTime)
     {
-        if (Digits.Parse(expireTime) is not { } end)
+        if (Digits.ParseLong(expireTime) is not { } end)
             return;
 
         dateTime = GetOddTime(end);

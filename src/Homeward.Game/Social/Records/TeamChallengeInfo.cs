@@ -9,9 +9,9 @@ public sealed class TeamChallengeInfo
 
     public int MaxValue { get; set; }
 
-    public int StartTime { get; set; }
+    public long StartTime { get; set; }
 
-    public int EndTime { get; set; }
+    public long EndTime { get; set; }
 
     public int Reward { get; set; }
 
@@ -20,8 +20,8 @@ public sealed class TeamChallengeInfo
         Id = json["id"].AsInt,
         Progress = json["progress"].AsInt,
         MaxValue = json["goal"].AsInt,
-        StartTime = json["startTime"].AsInt,
-        EndTime = json["endTime"].AsInt,
+        StartTime = json["startTime"].AsLong,
+        EndTime = json["endTime"].AsLong,
         Reward = json["rewardCoins"].AsInt,
     };
 }

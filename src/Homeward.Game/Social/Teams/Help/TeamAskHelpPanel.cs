@@ -22,7 +22,7 @@ public sealed partial class TeamAskHelpPanel : Component
     private Tween? handsAnim;
     private bool isSendClicked;
     private bool isAbleAskForHelp = true;
-    private int endTime;
+    private long endTime;
     private int shownSeconds;
 
     /// <summary>The hints that wait in the inbox, as last known.</summary>
@@ -147,7 +147,7 @@ public sealed partial class TeamAskHelpPanel : Component
 
     private void CountDown()
     {
-        var remaining = endTime - SyncData.GetServerTimestamp();
+        var remaining = TimeUtil.Seconds(endTime - SyncData.GetServerTimestamp());
         if (remaining <= 0)
             SetAbleToAsk(true);
         else if (remaining != shownSeconds)
