@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -110,6 +111,36 @@ public sealed class AccountTests : ServerTest
             Assert.Equal((key, value, 100), (key, value, (await ann.Post(path, new JsonObject { ["data"] = save })).Code));
         }
         Assert.Equal(edge.ToJsonString(), (await ann.Get($"con/udd?userid={ann.Id}")).Data.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("c_c", "999999")]
+    [InlineData("c_c", "500")]
+    [InlineData("c_l", "12")]
+    [InlineData("s_c", "90")]
+    [InlineData("h_c", "3")]
+    [InlineData("ha_c", "0")]
+    [InlineData("b_h_c", "1")]
+    [InlineData("m_l_l", "-1")]
+    [InlineData("m_s_o_w", "40")]
+    [InlineData("j_t", "7")]
+    [InlineData("c_j_t_r", "1")]
+    [InlineData("l_c_l_i", "12")]
+    [InlineData("l_c_r_l", "11")]
+    [InlineData("c_s", "-1")]
+    [InlineData("x_y", "5")]
+    public async Task A_number_written_as_text_is_refused_under_any_key_of_a_save(string key, string digits)
+    {
+        var ann = await Guest("Ann");
+        var path = $"con/udu?userid={ann.Id}";
+        await ann.Post(path, Save);
+        var save = JsonNode.Parse("""{"c_c":500,"c_l":12,"s_c":90,"m_l_l":-1}""")!;
+        save[key] = digits;
+
+        Assert.Equal(100, (await ann.Post(path, new JsonObject { ["data"] = save.DeepClone() })).Code);
+        save[key] = int.Parse(digits, CultureInfo.InvariantCulture);
+        Assert.Equal("""{"c_c":500,"c_l":12,"s_c":90,"m_l_l":-1}""", (await ann.Get($"con/udd?userid={ann.Id}")).Data.ToJsonString());
+        Assert.Equal(0, (await ann.Post(path, new JsonObject { ["data"] = save })).Code);
     }
 
     [Theory]

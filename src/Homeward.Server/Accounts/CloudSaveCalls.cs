@@ -72,11 +72,14 @@ internal static class CloudSaveCalls
         return null;
     }
 
-    /// <summary>The value under a key, refusing the save when the game could not have written it.</summary>
+    /// <summary>
+    /// The value under a key, refusing the save when the game could not have written it: the game writes every value as a number, and
+    /// a save that it downloads with a value in text is refused.
+    /// </summary>
     private static int Value(Fields save, string key)
     {
         var (min, max) = Ranges.GetValueOrDefault(key, (Unfilled, int.MaxValue));
-        return save.Number(key, min, max);
+        return save.JsonNumber(key, min, max);
     }
 
     private static Player Owner(Call call) => call.Authorize(call.Query.Number("userid"));

@@ -41,6 +41,13 @@ internal sealed class Fields(JsonElement values)
         return isNumber && number >= min && number <= max ? number : throw Invalid(name);
     }
 
+    /// <summary>
+    /// A whole number sent as a JSON number, for the values that the game only ever writes as numbers and reads back only as numbers:
+    /// the same digits as text are refused.
+    /// </summary>
+    public int JsonNumber(string name, int min, int max) =>
+        values.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.Number ? Number(name, min, max) : throw Invalid(name);
+
     /// <summary>One line of text.</summary>
     public string Line(string name, int minLength, int maxLength) => Line(name, Scalar(name), minLength, maxLength);
 

@@ -1,3 +1,4 @@
+using Homeward.Game.Core.Ui;
 using Homeward.Game.Services.Storage;
 using Homeward.Game.Social.Growth;
 using Homeward.Game.Social.Leagues;
@@ -57,6 +58,31 @@ public sealed class GrowthPageTests : LeagueTest
 
         Game.Tap("Settings").Tap("Logout").Tap("Yes").WaitFor("Please Login FaceBook");
         Assert.Equal(["Medals", "Login"], TextsOf(Game.Find<AchievementGroup>()!));
+    }
+
+    [Theory]
+    [InlineData(null, "^Please Login Facebook$")]
+    [InlineData("Robin", "^Robin$")]
+    [InlineData("Wolfeschlegelsteinhausen", "^Wolfeschlegelsteinhausen$")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW", "^W+…$")]
+    public void The_profile_name_shrinks_no_smaller_than_other_names_and_keeps_clear_of_the_trees(string? name, string shown)
+    {
+        if (name is not null)
+            Game.LogInAsGuest(name);
+        Game.Tap("Medals").Wait(0.5f);
+        var profile = Game.Find<AchievementDialog>()!.Node.FindDescendant("Profile")!;
+        var label = profile.FindDescendant("Name")!.Require<Label>();
+        var meadow = profile.FindDescendant("meadow")!.WorldBounds;
+
+        // Where the text's ends lie across the meadow's art, which is 1080 wide; the crowns of its trees reach in to 136 and 920.
+        var bounds = label.Node.WorldBounds;
+        var perUnit = bounds.Size.X / label.Node.Size.X;
+        var (middle, half) = (bounds.Min.X + (bounds.Size.X / 2), label.TextSize.X * perUnit / 2);
+        var (left, right) = ((middle - half - meadow.Min.X) / meadow.Size.X * 1080, (middle + half - meadow.Min.X) / meadow.Size.X * 1080);
+
+        Assert.Matches(shown, label.ShownText);
+        Assert.InRange(label.ShownFontSize, Kit.LeastTextSize, label.FontSize);
+        Assert.True(left > 136 && right < 920, $"the text runs from {left} to {right} across the meadow");
     }
 
     /// <summary>The mean brightness of the screen's lowest quarter, far from the medals and their bubble.</summary>

@@ -3,6 +3,7 @@ using Homeward.Driver.Playing;
 using Homeward.Game.Core.Dialogs;
 using Homeward.Game.Core.Navigation;
 using Homeward.Game.Gameplay.Story;
+using Homeward.Game.Gameplay.Tips;
 using Homeward.Game.Gameplay.Victory;
 using Homeward.Game.Pictures;
 using Homeward.Game.Rewards.Daily;
@@ -89,7 +90,10 @@ internal sealed class RehearseCommand : ICommand
         recorder.Note("look home");
 
         // From the second run on the golden egg is due, and Play leads through it.
-        game.Tap(last).CrackEgg().Tap("Claim").WaitForScene("MainGame").WaitForTray();
+        game.Tap(last).CrackEgg().Tap("Claim").WaitForScene("MainGame");
+        if (!TapThrough(game, recorder, $"on-{levels + 1}", () => IsPlaying(game), [TipParts.GotIt]))
+            return null;
+
         recorder.Note($"look level-{levels + 1}");
         recorder.Note("quit");
         return recorder.Lines;
@@ -134,10 +138,10 @@ internal sealed class RehearseCommand : ICommand
 
     /// <summary>
     /// Goes on from a won level's result to the next level, by what a new player taps on the way: a finished picture's
-    /// "Continue", a chest, the golden egg, and Home's play button.
+    /// "Continue", a chest, the golden egg, Home's play button, and the card that a level with something new opens on.
     /// </summary>
-    private static bool ReachGame(GameDriver game, GestureRecorder recorder, string play, int level) =>
-        TapThrough(game, recorder, $"on-{level}", () => IsPlaying(game), ["Continue", "TapToOpen", "OK", "Egg4", "Claim", play]);
+    private static bool ReachGame(GameDriver game, GestureRecorder recorder, string play, int level) => TapThrough(
+        game, recorder, $"on-{level}", () => IsPlaying(game), ["Continue", "TapToOpen", "OK", "Egg4", "Claim", play, TipParts.GotIt]);
 
     /// <summary>Taps the first of the choices that can be taken, each time after a look, until it is done.</summary>
     private static bool TapThrough(GameDriver game, GestureRecorder recorder, string name, Func<bool> isDone, string[] choices)

@@ -54,6 +54,8 @@ internal static class KillTrial
         var log = Path.Join(shopper.Folder, AnalyticsLog.FileName);
         File.WriteAllText(log, "");
         var before = SavedState.Of(shopper.Folder);
+        var database = Path.Join(shopper.Folder, SavedState.Database);
+        var writeAheadBefore = WriteAheadLog.Read(database);
         var started = File.GetLastWriteTimeUtc(log);
 
         var changes = 1 + Random.Shared.Next(file == SavedState.Database ? MaxDatabaseChanges : MaxChanges);
@@ -65,8 +67,9 @@ internal static class KillTrial
         if (!isSound)
             Console.Error.WriteLine(Invariant($"{shopper.Folder}: {outcome} after {visits} visits\n  before: {before}\n  after: {after}"));
 
-        var leftover = Path.Join(shopper.Folder, file + (file == SavedState.Database ? "-journal" : ".tmp"));
-        var wasHalfWritten = File.GetLastWriteTimeUtc(leftover) >= started;
+        var wasHalfWritten = file == SavedState.Database
+            ? WriteAheadLog.ShowsWriteInFlight(database, writeAheadBefore, started)
+            : File.GetLastWriteTimeUtc(Path.Join(shopper.Folder, file + ".tmp")) >= started;
         var foundPrevious = file switch
         {
             SavedState.Store => after.ShopOpenings < before.ShopOpenings + visits,

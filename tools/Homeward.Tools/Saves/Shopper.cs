@@ -40,7 +40,7 @@ internal sealed class Shopper : IDisposable
     /// <summary>Asks the game to save and leave, as closing its window does.</summary>
     public static void Quit(Process game) => Process.Start("sh", ["-c", Invariant($"kill {game.Id}")]).WaitForExit();
 
-    /// <summary>Plays until the file, or its temporary file or journal, has changed that often, and ends the run there and then.</summary>
+    /// <summary>Plays until the file, or its temporary file or write-ahead log, has changed that often, and ends the run there and then.</summary>
     public Outcome Play(string file, int changes, Action<Process> end) => Play(file, changes, game =>
     {
         end(game);

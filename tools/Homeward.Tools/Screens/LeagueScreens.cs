@@ -62,10 +62,11 @@ internal static class LeagueScreens
     private static GameDriver GrowthNewPlayer() => Home().Tap("ProfileTab").Wait(1);
 
     [Shot]
-    private static GameDriver AchievementDialog() => Player(stars: 90)
-        .Do(() => CPlayerPrefs.SetString(LeagueMedals.Key, "2/0/1/4/0/1/0/12/0/0/1/0/0/0/0/0/0/0/0/0/"))
-        .Do(() => UserGrowthManager.Instance.GetOpenChestCount(13))
-        .Tap("Medals").Wait(1);
+    private static GameDriver AchievementDialog() => Medals("Robin");
+
+    /// <summary>Twenty of the widest letter, which fit the login sheet but not the line under the portrait.</summary>
+    [Shot]
+    private static GameDriver AchievementDialogWithAWideName() => Medals(new string('W', 20));
 
     [Shot]
     private static GameDriver BubbleDialog() => AchievementDialog().Tap("MedalIcon").Wait(1);
@@ -81,6 +82,11 @@ internal static class LeagueScreens
         .WaitForScene("Home").Wait(1);
 
     private static GameDriver Player(int stars, string name = "Robin") => Home().LogInAsGuest(name).UploadStars(stars, level: 123, totalStars: 2069);
+
+    private static GameDriver Medals(string name) => Player(stars: 90, name)
+        .Do(() => CPlayerPrefs.SetString(LeagueMedals.Key, "2/0/1/4/0/1/0/12/0/0/1/0/0/0/0/0/0/0/0/0/"))
+        .Do(() => UserGrowthManager.Instance.GetOpenChestCount(13))
+        .Tap("Medals").Wait(1);
 
     private static GameDriver NextWeek(int stars) => Player(stars).Skip(TimeSpan.FromDays(7)).Tap("Rank").WaitFor("Last Week").Wait(1);
 }

@@ -33,11 +33,13 @@ partial class GrowthViewController
         return Kit.Layer("GrowthPage", Kit.Wall(), list).With(this);
     }
 
+    // The name keeps clear of the meadow's trees, whose crowns reach in to 136 and 920 across at its height, and is cut short before
+    // it would reach them; the invitation to log in still fits whole.
     private Node Profile() => new Node("Profile").Sized(Screen.Width, 630).With(
         Kit.Image("Art/Growth/meadow").At(0, 35)
             .With(Cloud(-660, 170, 240), Cloud(-680, 90, 150), Kit.Icon("Art/Growth/cloud", 200).At(-350, 190)),
         Portrait.Build(250, out userHead).At(0, 135),
-        Kit.Heading("", 62).Named("Name").ForName().Sized(820, 86).At(0, -52).Bind(out userName),
+        Kit.Heading("", 62).Named("Name").ForName().Sized(700, 86).At(0, -52).Bind(out userName),
         Kit.Button("Login", ButtonStyle.Blue, OnFbButtonClicked, 290, 116, "icon-person").At(320, 90).Bind(out fbView),
         Kit.Row(15,
             Figure("star", "Stars", out starCount),
