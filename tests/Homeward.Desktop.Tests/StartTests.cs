@@ -109,7 +109,12 @@ public sealed class StartTests : IDisposable
         var before = Listing(shared);
         var (errors, boxes) = (new StringWriter(), new List<string>());
 
-        var launcher = new Launcher(options => DataFolderLock.Take(options.DataFolder, DesktopHost.FilesTheStartReads(options.DataFolder)).Dispose(), boxes.Add, new StringWriter(), errors);
+        // The host takes the data folder before anything else is read or written there.
+        var launcher = new Launcher(
+            options => DataFolderLock.Take(options.DataFolder, DesktopHost.FilesTheStartReads(options.DataFolder)).Dispose(),
+            boxes.Add,
+            new StringWriter(),
+            errors);
         var code = launcher.Run(["--data-dir", shared]);
 
         var message = $"the data folder {shared} cannot be written: {Path.GetFileName(stuck)} can be neither read nor moved aside";
@@ -118,8 +123,10 @@ public sealed class StartTests : IDisposable
         Assert.Equal(before, Listing(shared));
     }
 
-    private static string Listing(string folder) => string.Join(", ", Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)
-        .Order(StringComparer.Ordinal).Select(path => $"{Path.GetFileName(path)} {File.GetLastWriteTimeUtc(path):O}"));
+    private static string Listing(string folder) => string.Join(", ", Directory
+        .GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+        .Order(StringComparer.Ordinal)
+        .Select(path => $"{Path.GetFileName(path)} {File.GetLastWriteTimeUtc(path):O}"));
 
     [Theory]
     [InlineData("--data-dir {0}", "the data folder {0} is in use by another copy of the game", true)]

@@ -49,7 +49,8 @@ internal static partial class LinuxFiles
     /// <exception cref="NotAFileException">Something else stands at the path.</exception>
     public static SafeFileHandle Open(string path, FileAccess access, bool create)
     {
-        var flags = (access switch { FileAccess.Read => ReadOnly, FileAccess.Write => WriteOnly, _ => ReadWrite }) | NonBlocking | CloseOnExec;
+        var use = access switch { FileAccess.Read => ReadOnly, FileAccess.Write => WriteOnly, _ => ReadWrite };
+        var flags = use | NonBlocking | CloseOnExec;
         var descriptor = OpenFile(path, flags, 0);
         var error = descriptor < 0 ? Marshal.GetLastPInvokeError() : 0;
         if (error == NoEntry && create && !Path.Exists(path))
@@ -85,7 +86,7 @@ internal static partial class LinuxFiles
         }
     }
 
-    /// <summary>Takes the lock that .NET takes for <see cref="FileShare.None"/>, so that builds of either kind keep each other out.</summary>
+    /// <summary>Takes the lock that .NET takes for <see cref="FileShare.None"/>, so that old and new builds keep each other out.</summary>
     /// <exception cref="IOException">Another process holds it.</exception>
     public static void Lock(SafeFileHandle handle, string path)
     {

@@ -176,9 +176,10 @@ public static class SafeFile
         SafeFileHandle handle;
         try
         {
+            var mode = create ? FileMode.OpenOrCreate : FileMode.Open;
             handle = OperatingSystem.IsLinux()
                 ? LinuxFiles.Open(path, access, create)
-                : File.OpenHandle(path, create ? FileMode.OpenOrCreate : FileMode.Open, access, exclusive ? FileShare.None : FileShare.Read);
+                : File.OpenHandle(path, mode, access, exclusive ? FileShare.None : FileShare.Read);
         }
         catch (Exception error) when (!create && error is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -212,8 +212,9 @@ public sealed class SaveSafetyTests : OnlineTest
         Assert.True(alsoAppended is null || sound.Keys.Any(path => Path.GetFileName(path) == alsoAppended));
 
         // Pictures are read only by the rows of a list; AvatarViewTests puts a folder in the place of one.
-        foreach (var victim in sound.Keys.Where(path => (!NeverRead.Contains(Path.GetFileName(path)) || Path.GetFileName(path) == alsoAppended)
-            && Path.GetExtension(path) != ".png"))
+        var victims = sound.Keys.Where(path => Path.GetExtension(path) != ".png"
+            && (!NeverRead.Contains(Path.GetFileName(path)) || Path.GetFileName(path) == alsoAppended));
+        foreach (var victim in victims)
         {
             Directory.Delete(game.DataFolder, recursive: true);
             foreach (var (path, content) in sound)
