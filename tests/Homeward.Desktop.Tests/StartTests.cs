@@ -118,7 +118,8 @@ public sealed class StartTests : IDisposable
         var code = launcher.Run(["--data-dir", shared]);
 
         var message = $"the data folder {shared} cannot be written: {Path.GetFileName(stuck)} can be neither read nor moved aside";
-        Assert.Equal((1, [message]), (code, boxes));
+        Assert.Equal(1, code);
+        Assert.Equal([message], boxes);
         Assert.Equal($"homeward: {message}{Environment.NewLine}", errors.ToString());
         Assert.Equal(before, Listing(shared));
     }
