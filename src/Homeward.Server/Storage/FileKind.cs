@@ -20,6 +20,8 @@ internal static partial class FileKind
     /// <summary>
     /// Whether a regular file, a link to one, or nothing stands at the path, rather than a pipe, a device, a link to nothing or a loop
     /// of links. A folder is left to SQLite, which refuses it. Elsewhere than on Linux, every path passes.
+    /// SQLite opens the path itself, so only a pipe made in the instant between the two could still hold it: no player's machine
+    /// does that.
     /// </summary>
     public static bool IsFileOrNothing(string path)
     {
