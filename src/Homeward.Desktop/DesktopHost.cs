@@ -1,10 +1,13 @@
 using Homeward.Desktop.Windowing;
 using Homeward.Engine.Drawing;
+using Homeward.Engine.Native;
 using Homeward.Engine.Storage;
 using Homeward.Game;
 using Homeward.Game.Services;
+using Homeward.Game.Services.Storage;
 using Homeward.Game.Shell.Toasts;
 using Homeward.Platform;
+using Homeward.Platform.SocialLogin;
 
 namespace Homeward.Desktop;
 
@@ -16,7 +19,7 @@ internal static class DesktopHost
         WarmUp.Start();
         ArtPreloader.Read(ArtOrder.First);
         using var window = GameWindow.Open(options.Size, options.Renderer);
-        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var folderLock = DataFolderLock.Take(options.DataFolder, FilesTheStartReads(options.DataFolder));
         ArtPreloader.StartFirst(ArtOrder.First, window.ViewScale);
 
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
@@ -34,7 +37,8 @@ internal static class DesktopHost
             Console.Error.WriteLine($"homeward: {char.ToLowerInvariant(text[0])}{text[1..]}");
         };
 
-        // The first screen has read the files that the start needs. One that stands in the way of every save stops the start.
+        // The first screen has read the files that the start needs. One that stands in the way of every save stops the start; the
+        // lock has found those it knows of before anything was set aside or written.
         string? stuckFile = null;
         loop.BecameUsable += () =>
         {
@@ -55,4 +59,11 @@ internal static class DesktopHost
                 showsBox: true);
         }
     }
+
+    // The files that the first screen reads: the store and its key, the preferences, the settings and the social login's profile.
+    internal static IEnumerable<string> FilesTheStartReads(string folder) =>
+    [
+        KVStorage.FileName, Device.IdFileName, Preferences.FileName, GameSettings.FileName, LocalSocialLogin.FileName,
+        .. Path.Exists(Path.Join(folder, KVStorage.FileName)) ? [] : new[] { KVStorage.PlainFileName },
+    ];
 }

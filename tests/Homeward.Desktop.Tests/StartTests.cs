@@ -1,5 +1,9 @@
 using System.Globalization;
 using Homeward.Desktop.Windowing;
+using Homeward.Engine.Storage;
+using Homeward.Game.Services.Storage;
+using Homeward.Platform.SocialLogin;
+using Homeward.Tests;
 
 namespace Homeward.Desktop.Tests;
 
@@ -74,6 +78,56 @@ public sealed class StartTests : IDisposable
         Assert.True(File.Exists(obstacle));
         Assert.Equal("kept", File.ReadAllText(Path.Join(folder, "running.lock.unreadable", "inside")));
     }
+
+    [Theory]
+    [MemberData(nameof(NoFiles.Kinds), MemberType = typeof(NoFiles))]
+    public void WhatIsNoFileInTheLocksPlaceIsMovedAsideAndOnlyARunningCopyRefusesTheStart(string kind)
+    {
+        var obstacle = Path.Join(folder, "running.lock");
+        NoFiles.Put(obstacle, kind);
+
+        using (DataFolderLock.Take(folder))
+        {
+            var second = Assert.Throws<StartException>(() => DataFolderLock.Take(folder));
+            Assert.Equal($"the data folder {folder} is in use by another copy of the game", second.Message);
+        }
+
+        DataFolderLock.Take(folder).Dispose();
+        Assert.True(File.Exists(obstacle));
+        Assert.Equal(kind, Path.Exists(obstacle + ".unreadable") && !Path.Exists(obstacle + ".unreadable-2") ? kind : "not moved once");
+    }
+
+    // The folder is another user's, with the sticky bit, like /tmp: this user may neither read nor move the other's file there.
+    [StuckFileFact]
+    public void AFileThatCanBeNeitherReadNorMovedAsideRefusesTheStartBeforeAnythingIsMovedOrWritten()
+    {
+        var shared = StuckFileFactAttribute.Folder!;
+        var stuck = Assert.Single(Directory.GetFiles(shared));
+        File.WriteAllText(Path.Join(shared, KVStorage.FileName), "stored");
+        Directory.CreateDirectory(Path.Join(shared, Preferences.FileName));
+        NoFiles.Put(Path.Join(shared, LocalSocialLogin.FileName), NoFiles.Pipe);
+        var before = Listing(shared);
+        var (errors, boxes) = (new StringWriter(), new List<string>());
+
+        // The host takes the data folder before anything else is read or written there.
+        var launcher = new Launcher(
+            options => DataFolderLock.Take(options.DataFolder, DesktopHost.FilesTheStartReads(options.DataFolder)).Dispose(),
+            boxes.Add,
+            new StringWriter(),
+            errors);
+        var code = launcher.Run(["--data-dir", shared]);
+
+        var message = $"the data folder {shared} cannot be written: {Path.GetFileName(stuck)} can be neither read nor moved aside";
+        Assert.Equal(1, code);
+        Assert.Equal([message], boxes);
+        Assert.Equal($"homeward: {message}{Environment.NewLine}", errors.ToString());
+        Assert.Equal(before, Listing(shared));
+    }
+
+    private static string Listing(string folder) => string.Join(", ", Directory
+        .GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+        .Order(StringComparer.Ordinal)
+        .Select(path => $"{Path.GetFileName(path)} {File.GetLastWriteTimeUtc(path):O}"));
 
     [Theory]
     [InlineData("--data-dir {0}", "the data folder {0} is in use by another copy of the game", true)]

@@ -45,6 +45,43 @@ public sealed class DamagedDatabaseTests : ServerTest
             File.WriteAllText(Path.Join(Directory.CreateDirectory(DatabasePath).FullName, "inside"), "kept");
         });
 
+    [Theory]
+    [MemberData(nameof(NoFiles.Kinds), MemberType = typeof(NoFiles))]
+    [UnsupportedOSPlatform("windows")]
+    public Task What_is_no_file_in_the_place_of_the_database_is_kept_aside_and_the_next_start_keeps_what_the_first_saved(string kind) =>
+        ObstacleIsKeptAside(() => NoFiles.Put(DatabasePath, kind));
+
+    // None of them holds a write of the database's.
+    [Theory]
+    [MemberData(nameof(CompanionsInTheWay))]
+    [UnsupportedOSPlatform("windows")]
+    public async Task What_is_no_file_in_the_place_of_the_log_the_journal_or_the_shared_memory_is_kept_aside_and_costs_nothing(
+        string suffix, string kind)
+    {
+        var ann = await Guest("Ann", stars: 5);
+
+        await RestartServer(() => NoFiles.Put(DatabasePath + suffix, kind));
+
+        Assert.False((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!);
+        Assert.True(Path.Exists(DatabasePath + suffix + ".unreadable"));
+        Assert.Contains("is not a file and is kept as", Assert.Single(logged), StringComparison.Ordinal);
+    }
+
+    public static TheoryData<string, string> CompanionsInTheWay
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var suffix in new[] { "-journal", "-wal", "-shm" })
+            {
+                foreach (var kind in NoFiles.Kinds)
+                    cases.Add(suffix, kind);
+            }
+
+            return cases;
+        }
+    }
+
     [NonRootFact]
     [UnsupportedOSPlatform("windows")]
     public async Task A_database_that_the_server_may_not_read_or_write_is_kept_aside_and_the_next_start_keeps_what_the_first_saved()

@@ -5,7 +5,7 @@ namespace Homeward.Engine.Native;
 /// <summary>What the game may know about the device that it runs on.</summary>
 public static class Device
 {
-    private const string IdFileName = "device-id";
+    public const string IdFileName = "device-id";
     private const int IdLength = 32;
 
     /// <summary>Stable for the installation. It lives in the data folder, so a save still opens when the folder is moved.</summary>

@@ -3,6 +3,9 @@ namespace Homeward.Engine.Storage;
 /// <summary>Integers, floats and texts by key, which save themselves on pause, on quit and soon after a change.</summary>
 public static class Preferences
 {
+    /// <summary>The file in the data folder.</summary>
+    public const string FileName = PreferencesFile.FileName;
+
     private static PreferencesFile Shared => Scope.Get<PreferencesFile>();
 
     public static bool HasKey(string key) => Shared.Find(key) is not null;

@@ -8,7 +8,7 @@ namespace Homeward.Engine.Storage;
 /// <summary>The table behind <see cref="Preferences"/>, stored as JSON with one section for each type of value.</summary>
 internal sealed class PreferencesFile
 {
-    private const string FileName = "preferences.json";
+    public const string FileName = "preferences.json";
     private const string Integers = "integers";
     private const string Floats = "floats";
     private const string Texts = "texts";

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Homeward.Engine.Storage;
 
@@ -8,6 +9,7 @@ public static class SafeFile
 {
     private const string TemporarySuffix = ".tmp";
     private const string AsideSuffix = ".unreadable";
+    private const int MinGrowth = 64 * 1024;
 
     // The file system's own numbers for a full disk and a used-up quota.
     private const int NoSpace = 28;
@@ -104,29 +106,24 @@ public static class SafeFile
 
     /// <summary>
     /// The bytes of a file; null when it is missing, or longer than <paramref name="ceiling"/>. Nothing the game writes comes near
-    /// its file's ceiling, so a longer file is damage: it is set aside unread, as reading it could take all the memory there is.
+    /// its file's ceiling, so a longer file is damage: it is set aside, as reading it could take all the memory there is. So is
+    /// whatever stands in a file's place.
     /// </summary>
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static byte[]? ReadAllBytes(string path, long ceiling)
     {
         using var stream = OpenWithin(path, ceiling);
-        if (stream is null)
-            return null;
-
-        var bytes = new byte[stream.Length];
-        stream.ReadExactly(bytes);
-        return bytes;
+        return stream is null ? null : ReadWithin(stream, path, ceiling);
     }
 
     /// <summary>The text of a file, as <see cref="ReadAllBytes"/> finds it, decoded as <see cref="File.ReadAllText(string)"/> does.</summary>
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static string? ReadAllText(string path, long ceiling)
     {
-        using var stream = OpenWithin(path, ceiling);
-        if (stream is null)
+        if (ReadAllBytes(path, ceiling) is not { } bytes)
             return null;
 
-        using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
@@ -164,26 +161,77 @@ public static class SafeFile
         return new Allowance(() => Refusals.TryRemove(key, out _));
     }
 
-    private static FileStream? OpenWithin(string path, long ceiling)
+    /// <summary>
+    /// Opens a data file without ever waiting. Only a regular file, or a link to one, is opened: opening a named pipe would wait for
+    /// ever for its other end, and a device could be read without end.
+    /// </summary>
+    /// <param name="create">Whether a missing file is created; never at the far end of a link that leads nowhere.</param>
+    /// <param name="exclusive">Whether the file is locked against every other process that opens it so, until the stream is closed.</param>
+    /// <returns>Null when nothing is there and it is not to be created.</returns>
+    /// <exception cref="NotAFileException">Something else stands at the path.</exception>
+    /// <exception cref="UnauthorizedAccessException">This user may not open it.</exception>
+    /// <exception cref="IOException">It cannot be opened; or another process holds it locked.</exception>
+    public static FileStream? Open(string path, FileAccess access, bool create = false, bool exclusive = false)
     {
-        FileStream stream;
+        SafeFileHandle handle;
         try
         {
-            stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var mode = create ? FileMode.OpenOrCreate : FileMode.Open;
+            handle = OperatingSystem.IsLinux()
+                ? LinuxFiles.Open(path, access, create)
+                : File.OpenHandle(path, mode, access, exclusive ? FileShare.None : FileShare.Read);
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception error) when (!create && error is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
-        catch (UnauthorizedAccessException error)
+
+        try
         {
-            // A folder in the file's place, or a file that this user may not read, which no save could replace either.
+            if (exclusive && OperatingSystem.IsLinux())
+                LinuxFiles.Lock(handle, path);
+            return new FileStream(handle, access);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Whether what stands at the path can be neither read as a file nor moved aside, so that no save could ever take its place.
+    /// Nothing is changed to find it out.
+    /// </summary>
+    public static bool IsStuck(string path)
+    {
+        try
+        {
+            using var stream = Open(path, FileAccess.Read);
+            return false;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return OperatingSystem.IsLinux() && LinuxFiles.MayRename(path) is false;
+        }
+    }
+
+    private static FileStream? OpenWithin(string path, long ceiling)
+    {
+        FileStream? stream;
+        try
+        {
+            stream = Open(path, FileAccess.Read);
+        }
+        catch (Exception error) when (error is UnauthorizedAccessException or NotAFileException)
+        {
+            // A folder or a pipe in the file's place, or a file that this user may not read, which no save could replace either.
             Log.Warning($"{path} cannot be opened: {error.Message}");
             SetAside(path);
             return null;
         }
 
-        if (stream.Length <= ceiling)
+        if (stream is null || stream.Length <= ceiling)
             return stream;
 
         var length = stream.Length;
@@ -191,6 +239,41 @@ public static class SafeFile
         Log.Warning(FormattableString.Invariant($"{path} holds {length} bytes, more than the game ever writes there ({ceiling})"));
         SetAside(path);
         return null;
+    }
+
+    // The length that the file system gives is taken for a first guess only: a file can grow while it is read.
+    private static byte[]? ReadWithin(FileStream stream, string path, long ceiling)
+    {
+        var bytes = new byte[stream.Length];
+        var count = 0;
+        Span<byte> next = stackalloc byte[1];
+        while (true)
+        {
+            if (count < bytes.Length)
+            {
+                var read = stream.Read(bytes, count, bytes.Length - count);
+                if (read == 0)
+                    return bytes[..count];
+
+                count += read;
+            }
+            else if (stream.Read(next) == 0)
+            {
+                return bytes;
+            }
+            else if (count >= ceiling)
+            {
+                stream.Dispose();
+                Log.Warning(FormattableString.Invariant($"{path} holds more bytes than the game ever writes there ({ceiling})"));
+                SetAside(path);
+                return null;
+            }
+            else
+            {
+                Array.Resize(ref bytes, (int)Math.Min(ceiling, Math.Max(MinGrowth, 2L * count)));
+                bytes[count++] = next[0];
+            }
+        }
     }
 
     private static bool IsWithin(string path, string folder) =>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Homeward.Platform.Bridge;
@@ -49,6 +50,23 @@ public static class AnalyticsLog
         if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MaxFileBytes)
             file.MoveTo(Path.Combine(App.Current.DataFolder, OlderFileName), overwrite: true);
 
-        File.AppendAllText(path, line);
+        using var stream = OpenToAppend(path);
+        stream.Seek(0, SeekOrigin.End);
+        stream.Write(Encoding.ASCII.GetBytes(line));
+    }
+
+    // Whatever else stands in the file's place, such as a pipe that would hold every write until something read it, is set aside.
+    private static FileStream OpenToAppend(string path)
+    {
+        try
+        {
+            return SafeFile.Open(path, FileAccess.Write, create: true)!;
+        }
+        catch (NotAFileException error)
+        {
+            Log.Warning(error.Message);
+            SafeFile.SetAside(path);
+            return SafeFile.Open(path, FileAccess.Write, create: true)!;
+        }
     }
 }

@@ -22,6 +22,7 @@ internal sealed class Database : IDisposable
     private const int NotADatabase = 26;
 
     private static readonly string[] JournalSuffixes = ["-journal", "-wal"];
+    private static readonly string[] CompanionSuffixes = [.. JournalSuffixes, "-shm"];
 
     /// <summary>Enough readers for every core, kept open between calls; more are opened when more calls read at once.</summary>
     private static readonly int MostIdleReaders = 2 * Environment.ProcessorCount;
@@ -46,9 +47,13 @@ internal sealed class Database : IDisposable
     {
         try
         {
+            SetAsideCompanionsThatAreNoFiles(path, logError);
+            if (!FileKind.IsFileOrNothing(path))
+                throw new NoFile();
+
             return OpenChecked(path);
         }
-        catch (Exception error) when (error is UnusableTables or SqliteException { SqliteErrorCode: Corrupt or NotADatabase }
+        catch (Exception error) when (error is UnusableTables or NoFile or SqliteException { SqliteErrorCode: Corrupt or NotADatabase }
             || (error is SqliteException { SqliteErrorCode: CannotOpen or ReadOnly } && Path.Exists(path)))
         {
             // A folder in the file's place, or a file that this user may not read or write, goes aside as well.
@@ -198,6 +203,20 @@ internal sealed class Database : IDisposable
         })];
     }
 
+    // A pipe, a device or a link that leads nowhere in the place of the log, the journal or the index of shared memory holds none
+    // of the database's writes, so the database itself can stay.
+    private static void SetAsideCompanionsThatAreNoFiles(string path, Action<string> logError)
+    {
+        foreach (var companion in CompanionSuffixes.Select(suffix => path + suffix).Where(name => !FileKind.IsFileOrNothing(name)))
+        {
+            var aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => number == 1 ? $"{companion}.unreadable" : FormattableString.Invariant($"{companion}.unreadable-{number}"))
+                .First(name => !Path.Exists(name));
+            File.Move(companion, aside);
+            logError($"{companion} is not a file and is kept as {aside}");
+        }
+    }
+
     private static string FreeNameBeside(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => number == 1 ? $"{path}.unreadable" : FormattableString.Invariant($"{path}.unreadable-{number}"))
         .First(name => !Path.Exists(name) && !JournalSuffixes.Any(suffix => Path.Exists(name + suffix)));
@@ -207,6 +226,9 @@ internal sealed class Database : IDisposable
         using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
     }
+
+    /// <summary>Something other than a file at the database's path.</summary>
+    private sealed class NoFile() : Exception("it is not a file");
 
     /// <summary>A sound file that holds another program's tables, or those of another version of this server.</summary>
     private sealed class UnusableTables(int version)

@@ -1,5 +1,6 @@
 using System.Text;
 using Homeward.Engine.Storage;
+using Homeward.Tests;
 
 namespace Homeward.Engine.Tests.Storage;
 
@@ -33,5 +34,38 @@ public class SafeFileTests
         Assert.Null(SafeFile.TryReadAllText(path, 1));
         Assert.Null(SafeFile.ReadAllBytes(path, 1));
         Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder, "*.unreadable*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [MemberData(nameof(NoFiles.Kinds), MemberType = typeof(NoFiles))]
+    public void What_is_no_file_reads_as_none_at_once_and_is_set_aside(string kind)
+    {
+        using var game = GameDriver.Bare();
+        var path = Path.Join(game.DataFolder, "file");
+        NoFiles.Put(path, kind);
+
+        Assert.Null(SafeFile.TryReadAllText(path, 1024));
+        Assert.Null(SafeFile.ReadAllBytes(path, 1024));
+
+        Assert.False(Path.Exists(path));
+        Assert.True(Path.Exists(path + ".unreadable"));
+        Assert.False(Path.Exists(path + ".unreadable-2"));
+    }
+
+    // The system's own files say that they hold nothing, and go on giving as long as they are read.
+    [Theory]
+    [InlineData(64, false)]
+    [InlineData(16 * 1024 * 1024, true)]
+    public void The_ceiling_counts_what_is_read_whatever_the_file_says_of_its_length(long ceiling, bool isRead)
+    {
+        using var game = GameDriver.Bare();
+        var path = Path.Join(game.DataFolder, "file");
+        File.CreateSymbolicLink(path, "/proc/self/mountinfo");
+        Assert.Equal(0, new FileInfo("/proc/self/mountinfo").Length);
+
+        var text = SafeFile.TryReadAllText(path, ceiling);
+
+        Assert.Equal(isRead, text?.Length > 64);
+        Assert.Equal(isRead, Path.Exists(path));
     }
 }

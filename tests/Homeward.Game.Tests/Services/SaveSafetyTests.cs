@@ -100,6 +100,13 @@ public sealed class SaveSafetyTests : OnlineTest
     public void A_file_that_the_player_may_not_read_is_set_aside_and_the_next_start_keeps_what_the_first_saved() =>
         EveryFileInTheWay(path => File.SetUnixFileMode(path, UnixFileMode.None));
 
+    // The log of analytics is appended to, never read: a pipe in its place would hold the first event for ever.
+    [Theory]
+    [MemberData(nameof(NoFiles.Kinds), MemberType = typeof(NoFiles))]
+    [UnsupportedOSPlatform("windows")]
+    public void What_is_no_file_in_the_place_of_a_file_is_set_aside_at_once_and_the_next_start_keeps_what_the_first_saved(string kind) =>
+        EveryFileInTheWay(path => NoFiles.Put(path, kind), alsoAppended: AnalyticsLog.FileName);
+
     [Theory]
     [InlineData(true, "pause")]
     [InlineData(false, "quit")]
@@ -198,13 +205,16 @@ public sealed class SaveSafetyTests : OnlineTest
     }
 
     // Each file in turn, through two starts: the first sets the obstacle aside and saves afresh, the second finds those saves.
-    private void EveryFileInTheWay(Action<string> obstruct)
+    private void EveryFileInTheWay(Action<string> obstruct, string? alsoAppended = null)
     {
         var game = PlayerWithEveryFile().Quit();
         var sound = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+        Assert.True(alsoAppended is null || sound.Keys.Any(path => Path.GetFileName(path) == alsoAppended));
 
         // Pictures are read only by the rows of a list; AvatarViewTests puts a folder in the place of one.
-        foreach (var victim in sound.Keys.Where(path => !NeverRead.Contains(Path.GetFileName(path)) && Path.GetExtension(path) != ".png"))
+        var victims = sound.Keys.Where(path => Path.GetExtension(path) != ".png"
+            && (!NeverRead.Contains(Path.GetFileName(path)) || Path.GetFileName(path) == alsoAppended));
+        foreach (var victim in victims)
         {
             Directory.Delete(game.DataFolder, recursive: true);
             foreach (var (path, content) in sound)

@@ -5,6 +5,12 @@ namespace Homeward.Game.Services.Storage;
 /// <summary>The store of nearly all game state. A read with a default inserts it; writers call <see cref="Flush"/>.</summary>
 public static class KVStorage
 {
+    /// <summary>The file in the data folder.</summary>
+    public const string FileName = StoreFile.EncryptedName;
+
+    /// <summary>The same unencrypted, read only where there is no encrypted file.</summary>
+    public const string PlainFileName = StoreFile.PlainName;
+
     /// <summary>Whether this run found nothing stored: the installation is new, or its store was lost.</summary>
     public static bool BeganEmpty => Store.BeganEmpty;
 
