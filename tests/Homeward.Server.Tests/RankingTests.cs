@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Homeward.Server.Tests;
 
 /// <summary>Leagues, weeks and prizes.</summary>
@@ -102,6 +104,20 @@ public sealed class RankingTests : ServerTest
         Assert.Equal((30, 1, 2), ((int)annsWeek["user"]!["stars"]!, (int)annsWeek["user"]!["ranking"]!, (int)annsWeek["user"]!["leagueLevel"]!));
         Assert.Equal(("400", "2"), ((string)annsWeek["lastInfo"]!["stars"]!, (string)annsWeek["lastInfo"]!["ranking"]!));
         Assert.Equal(("450", "1"), ((string)bobsWeek["lastInfo"]!["stars"]!, (string)bobsWeek["lastInfo"]!["ranking"]!));
+    }
+
+    [Fact]
+    public async Task The_clock_turns_the_week_at_its_end_when_it_was_set_between_two_seconds()
+    {
+        Time.SetUtcNow(WeekEnd.AddSeconds(-10.5));
+        await Guest("Ann", 10);
+        Time.SetUtcNow(WeekEnd);
+
+        // A week that the clock turned waits for a call to set the next, so the file tells whether the clock rang.
+        var waiting = Stopwatch.StartNew();
+        while (SqliteFile.Get<int>(DatabasePath, "SELECT awaitsCall FROM season") == 0 && waiting.Elapsed < TimeSpan.FromSeconds(30))
+            await Task.Delay(10);
+        Assert.Equal(1, SqliteFile.Get<int>(DatabasePath, "SELECT awaitsCall FROM season"));
     }
 
     [Fact]
