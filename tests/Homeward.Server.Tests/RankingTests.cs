@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Homeward.Server.Tests;
@@ -80,6 +81,44 @@ public sealed class RankingTests : ServerTest
         TurnWeek();
         Assert.Equal((1, 1), ((int)(await ann.Week())["user"]!["leagueLevel"]!, (int)(await bob.Week())["user"]!["leagueLevel"]!));
         Assert.Null((await ann.Week())["lastInfo"]);
+    }
+
+    [Fact]
+    public async Task While_the_turn_is_written_a_read_is_answered_from_the_week_that_ended_and_a_write_waits_for_the_next()
+    {
+        var (ann, bob) = (await Guest("Ann", 400), await Guest("Bob", 450));
+        Task scoring;
+        using (SqliteFile.HoldWrites(DatabasePath))
+        {
+            // The clock begins the turn, which cannot be written until the file is let go.
+            Time.SetUtcNow(WeekEnd);
+            scoring = ann.Win(30);
+            var during = await bob.Week();
+            Assert.Equal(WeekEnd.ToUnixTimeSeconds(), (long)during["expireTime"]!);
+            Assert.Equal((450, 1, 1), ((int)during["user"]!["stars"]!, (int)during["user"]!["ranking"]!, (int)during["user"]!["leagueLevel"]!));
+            Assert.Null(during["lastInfo"]);
+        }
+
+        await scoring;
+        var (annsWeek, bobsWeek) = (await ann.Week(), await bob.Week());
+        Assert.Equal(WeekEnd.AddDays(7).ToUnixTimeSeconds(), (long)annsWeek["expireTime"]!);
+        Assert.Equal((30, 1, 2), ((int)annsWeek["user"]!["stars"]!, (int)annsWeek["user"]!["ranking"]!, (int)annsWeek["user"]!["leagueLevel"]!));
+        Assert.Equal(("400", "2"), ((string)annsWeek["lastInfo"]!["stars"]!, (string)annsWeek["lastInfo"]!["ranking"]!));
+        Assert.Equal(("450", "1"), ((string)bobsWeek["lastInfo"]!["stars"]!, (string)bobsWeek["lastInfo"]!["ranking"]!));
+    }
+
+    [Fact]
+    public async Task The_clock_turns_the_week_at_its_end_when_it_was_set_between_two_seconds()
+    {
+        Time.SetUtcNow(WeekEnd.AddSeconds(-10.5));
+        await Guest("Ann", 10);
+        Time.SetUtcNow(WeekEnd);
+
+        // A week that the clock turned waits for a call to set the next, so the file tells whether the clock rang.
+        var waiting = Stopwatch.StartNew();
+        while (SqliteFile.Get<int>(DatabasePath, "SELECT awaitsCall FROM season") == 0 && waiting.Elapsed < TimeSpan.FromSeconds(30))
+            await Task.Delay(10);
+        Assert.Equal(1, SqliteFile.Get<int>(DatabasePath, "SELECT awaitsCall FROM season"));
     }
 
     [Fact]

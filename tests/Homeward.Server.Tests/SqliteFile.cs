@@ -31,6 +31,14 @@ internal static class SqliteFile
         return connection.Query<T>(sql, values).AsList();
     }
 
+    /// <summary>Keeps every other writer out of the file until it is disposed, as another program in the middle of a write would.</summary>
+    public static IDisposable HoldWrites(string path)
+    {
+        var connection = Open(path);
+        connection.Execute("BEGIN IMMEDIATE");
+        return connection;
+    }
+
     private static SqliteConnection Open(string path)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);

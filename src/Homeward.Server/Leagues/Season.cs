@@ -62,7 +62,8 @@ internal static class Season
             DELETE FROM results;
             INSERT INTO results (playerId, league, stars, place, coins, winnerId)
             SELECT id, league, weekStars, place, 0, winnerId FROM (
-                SELECT id, isComputer, league, weekStars, ROW_NUMBER() OVER standing AS place, FIRST_VALUE(id) OVER standing AS winnerId
+                SELECT id, isComputer, league, weekStars, ROW_NUMBER() OVER standing AS place,
+                    FIRST_VALUE(id) OVER (standing ROWS UNBOUNDED PRECEDING) AS winnerId
                 FROM players WHERE weekStars > 0
                 WINDOW standing AS (PARTITION BY league ORDER BY weekStars DESC, scoredAt, id))
             WHERE NOT isComputer ORDER BY id

@@ -7,13 +7,23 @@ namespace Homeward.Server.Leagues;
 internal sealed class WeekClock(TimeProvider time, Func<Task> turn, Action<string> logError) : IAsyncDisposable
 {
     // A timer can be set for up to 49 days; a clock set back further only wakes the server to be set again.
-    private static readonly long LongestSleep = (long)TimeSpan.FromDays(30).TotalSeconds;
+    private static readonly TimeSpan LongestSleep = TimeSpan.FromDays(30);
 
     private readonly Lock gate = new();
     private ITimer? timer;
     private long? due;
     private Task turning = Task.CompletedTask;
     private bool isStopped;
+
+    /// <summary>The turn that the clock rang for last, or a finished task.</summary>
+    public Task Turning
+    {
+        get
+        {
+            lock (gate)
+                return turning;
+        }
+    }
 
     /// <summary>Sets the clock for the end of the week, in Unix seconds, or stops it for null.</summary>
     public void Expect(long? end)
@@ -27,8 +37,10 @@ internal sealed class WeekClock(TimeProvider time, Func<Task> turn, Action<strin
             (timer, due) = (null, end);
             if (end is { } wake)
             {
-                var sleep = Math.Clamp(wake - time.GetUtcNow().ToUnixTimeSeconds(), 0, LongestSleep);
-                timer = time.CreateTimer(_ => Ring(wake), null, TimeSpan.FromSeconds(sleep), Timeout.InfiniteTimeSpan);
+                // To the millisecond: a clock that rang up to a second late would leave the turn to the calls in that second.
+                var sleep = (DateTimeOffset.FromUnixTimeSeconds(wake) - time.GetUtcNow()).Ticks;
+                timer = time.CreateTimer(
+                    _ => Ring(wake), null, TimeSpan.FromTicks(Math.Clamp(sleep, 0, LongestSleep.Ticks)), Timeout.InfiniteTimeSpan);
             }
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Homeward.Server.Avatars;
 using Homeward.Server.Computers;
@@ -13,6 +14,9 @@ namespace Homeward.Server.Protocol;
 internal sealed class Router : IAsyncDisposable
 {
     private const int MaxBodyBytes = 8 * 1024;
+
+    /// <summary>How long a call that only reads waits for the writes before it, which leaves room in a second to answer.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(400);
 
     private readonly Database database;
     private readonly ServerOptions options;
@@ -95,20 +99,30 @@ internal sealed class Router : IAsyncDisposable
         }
     }
 
-    /// <summary>Reads without waiting for the writes, unless the clock has made something due that has to be done first.</summary>
+    /// <summary>
+    /// Reads without waiting for the writes, unless the clock has made something due that has to be done first. A call does not wait
+    /// for that longer than <see cref="Patience"/>: the turn of the week changes a row of every player, and while it is being written a
+    /// call that has waited long enough is answered from what the last write left, the week that has just ended.
+    /// </summary>
     private async Task<object?> ReadAsync(Func<Transaction, long, object?> handle)
     {
+        var now = Now;
+
         // Computer players have something to do at every call.
         if (!options.ComputerPlayers)
         {
-            var now = Now;
             var (isDue, data) = await database.ReadAsync(db => Season.IsDue(db, now) ? (true, null) : (false, handle(db, now)));
             if (!isDue)
                 return data;
         }
 
-        var caughtUp = await database.WriteAsync(CatchUp);
-        return await database.ReadAsync(db => handle(db, caughtUp));
+        // A turn that the clock has begun is waited for, rather than done again by this call.
+        var waiting = Stopwatch.StartNew();
+        if (clock.Turning is { IsCompleted: false } turning)
+            await Task.WhenAny(turning, Task.Delay(Patience));
+        var left = TimeSpan.FromTicks(Math.Max(0, (Patience - waiting.Elapsed).Ticks));
+        var (isCaughtUp, caughtUp) = await database.TryWriteAsync(CatchUp, left);
+        return await database.ReadAsync(db => handle(db, isCaughtUp ? caughtUp : now));
     }
 
     /// <summary>

@@ -78,17 +78,18 @@ internal sealed class Database : IDisposable
     public async Task<T> WriteAsync<T>(Func<Transaction, T> work)
     {
         await turn.WaitAsync().ConfigureAwait(false);
-        try
-        {
-            using var transaction = writer.BeginTransaction();
-            var result = work(new Transaction(writer, transaction));
-            transaction.Commit();
-            return result;
-        }
-        finally
-        {
-            turn.Release();
-        }
+        return Write(work);
+    }
+
+    /// <summary>
+    /// As <see cref="WriteAsync"/>, unless the writes before it hold the file for longer than <paramref name="patience"/>: then it
+    /// does nothing, and says so.
+    /// </summary>
+    public async Task<(bool IsDone, T? Result)> TryWriteAsync<T>(Func<Transaction, T> work, TimeSpan patience)
+    {
+        if (!await turn.WaitAsync(patience).ConfigureAwait(false))
+            return (false, default);
+        return (true, Write(work));
     }
 
     /// <summary>Runs work that changes nothing, beside any other, on what the last write left.</summary>
@@ -128,6 +129,22 @@ internal sealed class Database : IDisposable
         writer.Dispose();
         while (idleReaders.TryTake(out var reader))
             reader.Dispose();
+    }
+
+    /// <summary>Runs the work in a transaction of its own, once it is this write's turn, and gives the turn to the next.</summary>
+    private T Write<T>(Func<Transaction, T> work)
+    {
+        try
+        {
+            using var transaction = writer.BeginTransaction();
+            var result = work(new Transaction(writer, transaction));
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            turn.Release();
+        }
     }
 
     /// <summary>Lets the writer refuse to change anything for the length of the work, as the readers of a file do.</summary>

@@ -37,6 +37,7 @@ internal static class ServerBench
             Console.WriteLine($"{call,-30}{string.Join("", readings.Select(reading => $"{reading.Calls[call].Median,10:0.00} / {reading.Calls[call].Slow,8:0.00}"))}");
         Console.WriteLine($"{$"{Clients} clients, calls a second",-30}{string.Join("", readings.Select(reading => $"{reading.Rate,22:0}"))}");
         Console.WriteLine($"{"the call that meets the turn",-30}{string.Join("", readings.Select(reading => $"{reading.TurnCall,22:0.0}"))}");
+        Console.WriteLine($"{"the write that meets it",-30}{string.Join("", readings.Select(reading => $"{reading.TurnWrite,22:0.0}"))}");
         Console.WriteLine($"{"the call after it",-30}{string.Join("", readings.Select(reading => $"{reading.NextCall,22:0.0}"))}");
 
         var (smallest, largest) = (readings[0], readings[^1]);
@@ -51,7 +52,10 @@ internal static class ServerBench
         trial.Verdict.Require(largest.Rate >= LeastRateKept * smallest.Rate,
             $"{Clients} clients make {largest.Rate / smallest.Rate:0.##} of their calls a second at {largest.Players:N0} players");
         foreach (var reading in readings)
+        {
             trial.Verdict.Limit($"the call that meets the turn of the week at {reading.Players:N0} players", reading.TurnCall, LongestWaitForTurn, "ms");
+            trial.Verdict.Limit($"the write that meets the turn of the week at {reading.Players:N0} players", reading.TurnWrite, LongestWaitForTurn, "ms");
+        }
     }
 
     private static async Task<Reading> Measure(int players)
@@ -90,7 +94,8 @@ internal static class ServerBench
                 reading.Rate = await Crowd(calls);
                 var time = (FakeTimeProvider)options.Time;
                 time.SetUtcNow(WeekEnd);
-                reading.TurnCall = await TimeOnce(calls.Week);
+                var (read, write) = (TimeOnce(calls.Week), TimeOnce(calls.Scoring));
+                (reading.TurnCall, reading.TurnWrite) = (await read, await write);
                 reading.NextCall = await TimeOnce(calls.Week);
                 if (faults.Count > 0)
                     throw new InvalidOperationException($"The server failed: {faults[0]}");
@@ -164,6 +169,8 @@ internal static class ServerBench
         public double Rate { get; set; }
 
         public double TurnCall { get; set; }
+
+        public double TurnWrite { get; set; }
 
         public double NextCall { get; set; }
     }

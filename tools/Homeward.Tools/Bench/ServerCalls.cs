@@ -43,6 +43,8 @@ internal sealed class ServerCalls(ServerClient client, ServerTown town)
 
     public Task Week() => Get(AnyPlayer(), $"level/weekHot?userId={{0}}&type=2");
 
+    public Task Scoring() => Score(AnyPlayer());
+
     private int AnyPlayer()
     {
         lock (dice)
