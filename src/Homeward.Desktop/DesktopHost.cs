@@ -13,12 +13,28 @@ internal static class DesktopHost
 {
     public static void Run(LaunchOptions options)
     {
+        // A damaged file that fails the start before the check has refused it is told of as the check finds it, without a trace.
+        var contentCheck = ContentCheck.Start();
+        try
+        {
+            Play(options, contentCheck);
+        }
+        catch (Exception error) when (error is not StartException && contentCheck.Refusal() is not null)
+        {
+            throw contentCheck.Refusal()!;
+        }
+    }
+
+    private static void Play(LaunchOptions options, ContentCheck contentCheck)
+    {
         WarmUp.Start();
         ArtPreloader.Read(ArtOrder.First);
         using var window = GameWindow.Open(options.Size, options.Renderer);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         ArtPreloader.StartFirst(ArtOrder.First, window.ViewScale);
 
+        // Before the game reads or writes anything of the player's.
+        contentCheck.Require();
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
         ArtPreloader.StartBeside(ArtOrder.FirstScreen, window.ViewScale);
         using var speaker = Speaker.Open();
