@@ -1,23 +1,40 @@
 namespace Homeward.Desktop;
 
 /// <summary>
-/// Checks the packaged files against the list that the build made, on a thread of its own while the window opens, so that a damaged
+/// Checks the packaged files against the list that the build made, on threads of its own while the window opens, so that a damaged
 /// or missing file refuses the start instead of leaving the player an empty board or a blank screen at a random moment.
 /// </summary>
 internal sealed class ContentCheck
 {
+    private readonly string folderName;
     private readonly Task<string?> damaged;
 
-    private ContentCheck(string contentFolder, string listFile) =>
-        damaged = Task.Run(() => ContentList.FindDamaged(contentFolder, listFile));
-
-    /// <summary>The packaged file that is missing or not as it was built, by its path beside the program; waits for the check.</summary>
-    public string? Damaged => damaged.Result is { } path ? Path.Join(Path.GetFileName(Content.Folder), path) : null;
+    private ContentCheck(string contentFolder, string listFile)
+    {
+        folderName = Path.GetFileName(contentFolder);
+        damaged = Task.Factory.StartNew(() => ContentList.FindDamaged(contentFolder, listFile), TaskCreationOptions.LongRunning);
+    }
 
     /// <summary>Starts checking the content that this program reads against the list beside it.</summary>
+    public static ContentCheck Start() => Start(Content.Folder, Path.Join(AppContext.BaseDirectory, ContentList.FileName));
+
     public static ContentCheck Start(string contentFolder, string listFile) => new(contentFolder, listFile);
 
-    public static ContentCheck Start() => Start(Content.Folder, Path.Join(AppContext.BaseDirectory, ContentList.FileName));
+    /// <summary>
+    /// Plays, and tells of a damaged file in place of whatever else failed the start: it may have been the damaged file that failed
+    /// it, before the check was done.
+    /// </summary>
+    public void Guard(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Exception error) when (error is not StartException && Refusal() is not null)
+        {
+            throw Refusal()!;
+        }
+    }
 
     /// <summary>Waits for the check, and refuses the start if it found a damaged file.</summary>
     public void Require()
@@ -26,12 +43,12 @@ internal sealed class ContentCheck
             throw refusal;
     }
 
-    /// <summary>The refusal that a damaged file makes; waits for the check.</summary>
+    /// <summary>The refusal that a damaged file makes; none when all are whole. Waits for the check.</summary>
     public StartException? Refusal() => damaged.Result switch
     {
         null => null,
         "" => Refuse(ContentList.FileName),
-        _ => Refuse(Damaged!),
+        var path => Refuse(Path.Join(folderName, path)),
     };
 
     private static StartException Refuse(string file) =>

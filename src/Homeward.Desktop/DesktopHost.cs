@@ -13,16 +13,8 @@ internal static class DesktopHost
 {
     public static void Run(LaunchOptions options)
     {
-        // A damaged file that fails the start before the check has refused it is told of as the check finds it, without a trace.
         var contentCheck = ContentCheck.Start();
-        try
-        {
-            Play(options, contentCheck);
-        }
-        catch (Exception error) when (error is not StartException && contentCheck.Refusal() is not null)
-        {
-            throw contentCheck.Refusal()!;
-        }
+        contentCheck.Guard(() => Play(options, contentCheck));
     }
 
     private static void Play(LaunchOptions options, ContentCheck contentCheck)
@@ -33,8 +25,6 @@ internal static class DesktopHost
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         ArtPreloader.StartFirst(ArtOrder.First, window.ViewScale);
 
-        // Before the game reads or writes anything of the player's.
-        contentCheck.Require();
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
         ArtPreloader.StartBeside(ArtOrder.FirstScreen, window.ViewScale);
         using var speaker = Speaker.Open();
@@ -59,6 +49,8 @@ internal static class DesktopHost
                 app.RequestQuit();
         };
 
+        // Before the game reads or writes anything of the player's.
+        contentCheck.Require();
         DesktopPlatform.Install(GameSettings.Current.PackageName);
         using var backend = new Backend(options);
         HomewardGame.Start();

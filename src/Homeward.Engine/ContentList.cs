@@ -9,13 +9,17 @@ namespace Homeward.Engine;
 /// or lost since is found at the start and not at a random moment of play.
 /// </summary>
 /// <remarks>
-/// One line a file: its length in bytes, its 64-bit XXH3 in hexadecimal, and its path under the content folder with forward slashes.
+/// A line with the number of files, then one line a file: its length in bytes, its 64-bit XXH3 in hexadecimal, and its path under the content folder with forward slashes.
 /// The build writes it with the same code that the start checks it with.
 /// </remarks>
 public static class ContentList
 {
     /// <summary>The list's name beside the program.</summary>
     public const string FileName = "content.list";
+
+    private const string Heading = "files ";
+    private const int BufferSize = 1 << 16;
+    private const int Runs = 4;
 
     /// <summary>The list of every file under a content folder, in the order of their paths.</summary>
     public static string Make(string contentFolder)
@@ -27,8 +31,9 @@ public static class ContentList
             {
                 var bytes = File.ReadAllBytes(Path.Join(contentFolder, path));
                 return Line(bytes.Length, XxHash3.HashToUInt64(bytes), path);
-            });
-        return string.Concat(lines);
+            })
+            .ToList();
+        return string.Create(CultureInfo.InvariantCulture, $"{Heading}{lines.Count}\n") + string.Concat(lines);
     }
 
     /// <summary>
@@ -47,22 +52,37 @@ public static class ContentList
             return "";
         }
 
-        var buffer = ArrayPool<byte>.Shared.Rent(1 << 16);
-        try
+        // The count comes first, so that a list cut short, even at the end of a line, is found.
+        var entries = lines.Skip(1).Select(Parse).ToArray();
+        if (lines.FirstOrDefault() != string.Create(CultureInfo.InvariantCulture, $"{Heading}{entries.Length}") || Array.IndexOf(entries, null) >= 0)
+            return "";
+
+        // The files are read in a few runs side by side, each on a thread and with a buffer of its own, so that the check does not wait
+        // for the pool that the start keeps busy. The first damaged file in the list is told of.
+        var damaged = entries.Length;
+        var runs = Enumerable.Range(0, Runs).Select(run => Task.Factory.StartNew(() =>
         {
-            foreach (var line in lines)
+            var hasher = new XxHash3();
+            var buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
+            for (var index = run; index < entries.Length && index < Volatile.Read(ref damaged); index += Runs)
             {
-                if (Parse(line) is not var (length, hash, path))
-                    return "";
-                if (!IsWhole(Path.Join(contentFolder, path), length, hash, ref buffer))
-                    return path;
+                var (length, hash, path) = entries[index]!.Value;
+                if (!IsWhole(Path.Join(contentFolder, path), length, hash, hasher, buffer))
+                    InterlockedMin(ref damaged, index);
             }
 
-            return null;
-        }
-        finally
-        {
             ArrayPool<byte>.Shared.Return(buffer);
+        }, TaskCreationOptions.LongRunning));
+        Task.WaitAll(runs);
+        return damaged < entries.Length ? entries[damaged]!.Value.Path : null;
+    }
+
+    private static void InterlockedMin(ref int target, int value)
+    {
+        for (var seen = Volatile.Read(ref target); value < seen; seen = Volatile.Read(ref target))
+        {
+            if (Interlocked.CompareExchange(ref target, value, seen) == seen)
+                return;
         }
     }
 
@@ -77,7 +97,7 @@ public static class ContentList
             ? (bytes, value, path)
             : null;
 
-    private static bool IsWhole(string file, long length, ulong hash, ref byte[] buffer)
+    private static bool IsWhole(string file, long length, ulong hash, XxHash3 hasher, byte[] buffer)
     {
         // The length comes first: a cut file is found without reading it, and nothing that is not a plain file of that length is opened.
         var info = new FileInfo(file);
@@ -87,18 +107,15 @@ public static class ContentList
         try
         {
             using var handle = File.OpenHandle(file);
-            if (buffer.Length < length)
+            hasher.Reset();
+            long read = 0;
+            while (RandomAccess.Read(handle, buffer, read) is > 0 and var count)
             {
-                ArrayPool<byte>.Shared.Return(buffer);
-                buffer = ArrayPool<byte>.Shared.Rent((int)length);
+                hasher.Append(buffer.AsSpan(0, count));
+                read += count;
             }
 
-            var bytes = buffer.AsSpan(0, (int)length);
-            var read = 0;
-            while (read < bytes.Length && RandomAccess.Read(handle, bytes[read..], read) is > 0 and var count)
-                read += count;
-
-            return read == length && XxHash3.HashToUInt64(bytes) == hash;
+            return read == length && hasher.GetCurrentHashAsUInt64() == hash;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
