@@ -41,7 +41,8 @@ public static class Content
     /// </summary>
     public static void ReportUnreadable(string file, Exception error)
     {
-        var name = Path.IsPathRooted(file) ? Path.Join(Path.GetFileName(Folder), Path.GetRelativePath(Folder, file)) : file;
+        var inside = Path.GetRelativePath(Folder, file);
+        var name = Path.IsPathRooted(inside) || inside.StartsWith("..", StringComparison.Ordinal) ? file : Path.Join(Path.GetFileName(Folder), inside);
         if (!Unreadables.TryAdd(name, true))
             return;
 

@@ -1,0 +1,45 @@
+using Homeward.Game.Puzzle.Levels;
+using Homeward.Game.WordGame.Definitions;
+
+namespace Homeward.Game.Tests.Levels;
+
+/// <summary>A packaged level or table damaged after the start's check is read as missing, and told of once however often it is read.</summary>
+public sealed class DamagedContentTests
+{
+    [Theory]
+    [InlineData("level", "DataFile/MainGameLevels/Level_41", "content/DataFile/MainGameLevels/Level_41.json")]
+    [InlineData("Challenge level", GameDataSave.ChallengeLevelPath, "content/DataFile/Level_Challenge.json")]
+    [InlineData("table", "AssetBundles/dicts", "content/AssetBundles/dicts.json")]
+    public void AFileCutInHalfIsToldOfOnce(string kind, string path, string file)
+    {
+        using var game = GameDriver.Bare();
+        var whole = Content.ReadText(path)!;
+        Content.Replace(path, whole[..(whole.Length / 2)]);
+        var told = new List<string>();
+        void Listen(string name, string line)
+        {
+            if (name == file)
+                told.Add(line);
+        }
+
+        Content.Unreadable += Listen;
+        try
+        {
+            for (var read = 0; read < 3; read++)
+                Assert.Null(Read(kind, path));
+        }
+        finally
+        {
+            Content.Unreadable -= Listen;
+        }
+
+        Assert.StartsWith($"error: the game's file {file} cannot be read (JsonException: ", Assert.Single(told));
+    }
+
+    private static object? Read(string kind, string path) => kind switch
+    {
+        "level" => GameDataSave.LoadMainGameLevelData(41),
+        "Challenge level" => GameDataSave.LoadChallengeLevelData(),
+        _ => AssetBundle.Load(path),
+    };
+}
