@@ -9,11 +9,12 @@ public sealed class DamagedContentTests
     [Theory]
     [InlineData("level", "DataFile/MainGameLevels/Level_41", "content/DataFile/MainGameLevels/Level_41.json")]
     [InlineData("Challenge level", GameDataSave.ChallengeLevelPath, "content/DataFile/Level_Challenge.json")]
-    [InlineData("table", "AssetBundles/dicts", "content/AssetBundles/dicts.json")]
+    // A bundle of its own: other tests spoil the dictionary's, and a file is told of once for the whole program.
+    [InlineData("table", "AssetBundles/cut", "AssetBundles/cut")]
     public void AFileCutInHalfIsToldOfOnce(string kind, string path, string file)
     {
         using var game = GameDriver.Bare();
-        var whole = Content.ReadText(path)!;
+        var whole = Content.ReadText(kind == "table" ? "AssetBundles/dicts" : path)!;
         Content.Replace(path, whole[..(whole.Length / 2)]);
         var told = new List<string>();
         void Listen(string name, string line)
