@@ -15,8 +15,15 @@ internal sealed class ContentCheck
         damaged = Task.Factory.StartNew(() => ContentList.FindDamaged(contentFolder, listFile), TaskCreationOptions.LongRunning);
     }
 
-    /// <summary>Starts checking the content that this program reads against the list beside it.</summary>
-    public static ContentCheck Start() => Start(Content.Folder, Path.Join(AppContext.BaseDirectory, ContentList.FileName));
+    /// <summary>
+    /// Starts checking the content that this program reads against the list beside it. Until the check is done, what the readers
+    /// say of damaged files is kept back: a refusal names the file alone.
+    /// </summary>
+    public static ContentCheck Start()
+    {
+        Content.HoldReports();
+        return Start(Content.Folder, Path.Join(AppContext.BaseDirectory, ContentList.FileName));
+    }
 
     public static ContentCheck Start(string contentFolder, string listFile) => new(contentFolder, listFile);
 
@@ -34,6 +41,11 @@ internal sealed class ContentCheck
         {
             throw Refusal()!;
         }
+        finally
+        {
+            if (Refusal() is null)
+                Content.ReleaseReports();
+        }
     }
 
     /// <summary>Waits for the check, and refuses the start if it found a damaged file.</summary>
@@ -41,6 +53,8 @@ internal sealed class ContentCheck
     {
         if (Refusal() is { } refusal)
             throw refusal;
+
+        Content.ReleaseReports();
     }
 
     /// <summary>The refusal that a damaged file makes; none when all are whole. Waits for the check.</summary>

@@ -25,6 +25,8 @@ internal static class DesktopHost
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         ArtPreloader.StartFirst(ArtOrder.First, window.ViewScale);
 
+        // Before the game reads or writes anything of the player's.
+        contentCheck.Require();
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
         ArtPreloader.StartBeside(ArtOrder.FirstScreen, window.ViewScale);
         using var speaker = Speaker.Open();
@@ -49,8 +51,6 @@ internal static class DesktopHost
                 app.RequestQuit();
         };
 
-        // Before the game reads or writes anything of the player's.
-        contentCheck.Require();
         DesktopPlatform.Install(GameSettings.Current.PackageName);
         using var backend = new Backend(options);
         HomewardGame.Start();

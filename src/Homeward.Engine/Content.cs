@@ -7,6 +7,8 @@ public static class Content
 {
     // Content is shared by every run of the program, and so is the word that a file of it is damaged.
     private static readonly ConcurrentDictionary<string, bool> Unreadables = new(StringComparer.Ordinal);
+    private static readonly Lock HeldLock = new();
+    private static List<string>? held;
 
     /// <summary>Raised once for each packaged file that a reader could not read, with the line written of it, on the reader's thread.</summary>
     public static event Action<string, string>? Unreadable;
@@ -47,8 +49,33 @@ public static class Content
             return;
 
         var line = $"error: the game's file {name} cannot be read ({error.GetType().Name}: {error.Message}); reinstalling Homeward mends it";
-        Console.Error.WriteLine(line);
+        lock (HeldLock)
+        {
+            if (held is not null)
+                held.Add(line);
+            else
+                Console.Error.WriteLine(line);
+        }
+
         Unreadable?.Invoke(name, line);
+    }
+
+    /// <summary>Keeps the lines of <see cref="ReportUnreadable"/> back while a check of the content may still refuse the start in its own words.</summary>
+    public static void HoldReports()
+    {
+        lock (HeldLock)
+            held ??= [];
+    }
+
+    /// <summary>Writes the lines kept back, and later ones at once. A start that was refused never calls it, and says nothing more.</summary>
+    public static void ReleaseReports()
+    {
+        lock (HeldLock)
+        {
+            foreach (var line in held ?? [])
+                Console.Error.WriteLine(line);
+            held = null;
+        }
     }
 
     private static string? ReadFile(string file)
