@@ -10,7 +10,7 @@ public static class Content
     private static readonly Lock HeldLock = new();
     private static List<string>? held;
 
-    /// <summary>Raised once for each packaged file that a reader could not read, with the line written of it, on the reader's thread.</summary>
+    /// <summary>Raised once for each packaged file that a reader could not read, and the line told of it, on the reader's thread.</summary>
     public static event Action<string, string>? Unreadable;
 
     /// <summary>The "content" folder beside the program or, in a working copy, in a folder above it.</summary>
@@ -44,11 +44,13 @@ public static class Content
     public static void ReportUnreadable(string file, Exception error)
     {
         var inside = Path.GetRelativePath(Folder, file);
-        var name = Path.IsPathRooted(inside) || inside.StartsWith("..", StringComparison.Ordinal) ? file : Path.Join(Path.GetFileName(Folder), inside);
+        var isInside = !Path.IsPathRooted(inside) && !inside.StartsWith("..", StringComparison.Ordinal);
+        var name = isInside ? Path.Join(Path.GetFileName(Folder), inside) : file;
         if (!Unreadables.TryAdd(name, true))
             return;
 
-        var line = $"error: the game's file {name} cannot be read ({error.GetType().Name}: {error.Message}); reinstalling Homeward mends it";
+        var line =
+            $"error: the game's file {name} cannot be read ({error.GetType().Name}: {error.Message}); reinstalling Homeward mends it";
         lock (HeldLock)
         {
             if (held is not null)
@@ -60,14 +62,14 @@ public static class Content
         Unreadable?.Invoke(name, line);
     }
 
-    /// <summary>Keeps the lines of <see cref="ReportUnreadable"/> back while a check of the content may still refuse the start in its own words.</summary>
+    /// <summary>Keeps the lines of <see cref="ReportUnreadable"/> back while a check of the content may still refuse the start.</summary>
     public static void HoldReports()
     {
         lock (HeldLock)
             held ??= [];
     }
 
-    /// <summary>Writes the lines kept back, and later ones at once. A start that was refused never calls it, and says nothing more.</summary>
+    /// <summary>Writes the lines kept back, and later ones at once. A refused start never calls it, and says nothing more.</summary>
     public static void ReleaseReports()
     {
         lock (HeldLock)

@@ -9,8 +9,8 @@ namespace Homeward.Engine;
 /// or lost since is found at the start and not at a random moment of play.
 /// </summary>
 /// <remarks>
-/// A line with the number of files, then one line a file: its length in bytes, its 64-bit XXH3 in hexadecimal, and its path under the content folder with forward slashes.
-/// The build writes it with the same code that the start checks it with.
+/// A line with the number of files, then one line a file: its length in bytes, its 64-bit XXH3 in hexadecimal, and its path under
+/// the content folder with forward slashes. The build writes it with the same code that the start checks it with.
 /// </remarks>
 public static class ContentList
 {
@@ -54,7 +54,8 @@ public static class ContentList
 
         // The count comes first, so that a list cut short, even at the end of a line, is found.
         var entries = lines.Skip(1).Select(Parse).ToArray();
-        if (lines.FirstOrDefault() != string.Create(CultureInfo.InvariantCulture, $"{Heading}{entries.Length}") || Array.IndexOf(entries, null) >= 0)
+        var heading = string.Create(CultureInfo.InvariantCulture, $"{Heading}{entries.Length}");
+        if (lines.FirstOrDefault() != heading || Array.IndexOf(entries, null) >= 0)
             return "";
 
         // The files are read in a few runs side by side, each on a thread and with a buffer of its own, so that the check does not wait
@@ -109,7 +110,8 @@ public static class ContentList
             using var handle = File.OpenHandle(file);
             hasher.Reset();
             long read = 0;
-            while (RandomAccess.Read(handle, buffer, read) is > 0 and var count)
+            // Never past the length, should the file become a device that has no end once its length was read.
+            while (read <= length && RandomAccess.Read(handle, buffer, read) is > 0 and var count)
             {
                 hasher.Append(buffer.AsSpan(0, count));
                 read += count;

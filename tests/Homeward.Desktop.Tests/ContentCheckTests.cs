@@ -2,7 +2,7 @@ using Homeward.Engine;
 
 namespace Homeward.Desktop.Tests;
 
-/// <summary>The start checks the packaged files against the list that the build made, and refuses to play with one that is damaged.</summary>
+/// <summary>The start checks the packaged files against the list that the build made, and refuses to play with a damaged one.</summary>
 public sealed class ContentCheckTests : IDisposable
 {
     private const string Level = "DataFile/Level_1.json";

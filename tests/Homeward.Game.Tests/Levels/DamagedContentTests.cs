@@ -3,7 +3,7 @@ using Homeward.Game.WordGame.Definitions;
 
 namespace Homeward.Game.Tests.Levels;
 
-/// <summary>A packaged level or table damaged after the start's check is read as missing, and told of once however often it is read.</summary>
+/// <summary>A level or table damaged after the start's check reads as missing, and is told of once however often it is read.</summary>
 public sealed class DamagedContentTests
 {
     [Theory]
