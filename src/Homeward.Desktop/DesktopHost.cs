@@ -16,12 +16,20 @@ internal static class DesktopHost
 {
     public static void Run(LaunchOptions options)
     {
+        var contentCheck = ContentCheck.Start();
+        contentCheck.Guard(() => Play(options, contentCheck));
+    }
+
+    private static void Play(LaunchOptions options, ContentCheck contentCheck)
+    {
         WarmUp.Start();
         ArtPreloader.Read(ArtOrder.First);
         using var window = GameWindow.Open(options.Size, options.Renderer);
         using var folderLock = DataFolderLock.Take(options.DataFolder, FilesTheStartReads(options.DataFolder));
         ArtPreloader.StartFirst(ArtOrder.First, window.ViewScale);
 
+        // Before the game reads or writes anything of the player's.
+        contentCheck.Require();
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
         ArtPreloader.StartBeside(ArtOrder.FirstScreen, window.ViewScale);
         using var speaker = Speaker.Open();

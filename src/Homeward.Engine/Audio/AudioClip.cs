@@ -20,6 +20,8 @@ public sealed class AudioClip
     /// <summary>The last part of the load path.</summary>
     public string Name { get; }
 
+    internal string File => file;
+
     /// <summary>In seconds.</summary>
     public float Length => (float)info.Frames / info.SampleRate;
 
@@ -34,18 +36,27 @@ public sealed class AudioClip
     internal void Prepare()
     {
         if (Length <= LongestKept)
-            reading ??= Task.Run(() => File.ReadAllBytes(file));
+            reading ??= Task.Run(() => System.IO.File.ReadAllBytes(file));
     }
 
     /// <summary>Opens the clip for one playing, off the main thread.</summary>
     internal async Task<IClipReader> OpenAsync()
     {
         Prepare();
-        if (reading is null)
-            return await Task.Run(OpenStream).ConfigureAwait(false);
+        try
+        {
+            if (reading is null)
+                return await Task.Run(OpenStream).ConfigureAwait(false);
 
-        return new DecodedClipReader(await reading.ConfigureAwait(false), SampleCount);
+            return new DecodedClipReader(await reading.ConfigureAwait(false), SampleCount);
+        }
+        catch (Exception error)
+        {
+            // The playing is silent; the file is told of once, not at each playing.
+            Content.ReportUnreadable(file, error);
+            throw;
+        }
     }
 
-    private StreamedClipReader OpenStream() => new(File.ReadAllBytes(file), SampleCount);
+    private StreamedClipReader OpenStream() => new(System.IO.File.ReadAllBytes(file), SampleCount);
 }

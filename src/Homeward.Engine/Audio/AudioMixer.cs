@@ -77,7 +77,7 @@ public sealed class AudioMixer
         if (clips.TryGetValue(path, out var clip))
             return clip;
 
-        if (Content.Find(path, ".ogg") is { } file && OggInfo.Read(file) is { SampleRate: SampleRate, Channels: 1 or 2 } info)
+        if (Content.Find(path, ".ogg") is { } file && ReadInfo(file) is { SampleRate: SampleRate, Channels: 1 or 2 } info)
             clip = new AudioClip(file, info);
         if (isConnected)
             clip?.Prepare();
@@ -95,7 +95,20 @@ public sealed class AudioMixer
         var opening = clip.OpenAsync();
         // Playings of one clip share its reading, and need not be ready in the order they were started.
         Ready = Ready.IsCompleted ? opening : Task.WhenAll(Ready, opening);
-        arriving.Enqueue(new Voice(opening, clip.Channels, source, volumeScale, isOneShot));
+        arriving.Enqueue(new Voice(opening, clip.Channels, source, volumeScale, isOneShot) { File = clip.File });
+    }
+
+    private static OggInfo? ReadInfo(string file)
+    {
+        try
+        {
+            return OggInfo.Read(file) ?? throw new InvalidDataException("The file is not Ogg Vorbis.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+        {
+            Content.ReportUnreadable(file, error);
+            return null;
+        }
     }
 
     private void Admit(Voice voice)

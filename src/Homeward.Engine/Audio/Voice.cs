@@ -15,6 +15,9 @@ internal sealed class Voice(Task<IClipReader> opening, int channels, SourceSetti
 
     public bool IsOneShot => isOneShot;
 
+    /// <summary>The clip's file, told of if it cannot be decoded.</summary>
+    public string File { get; init; } = "";
+
     /// <summary>Set by the mixer when it has too many voices: this one fades out and ends.</summary>
     public bool IsDropped { get; set; }
 
@@ -35,7 +38,18 @@ internal sealed class Voice(Task<IClipReader> opening, int channels, SourceSetti
 
         hasBegun = true;
         var samples = scratch[..(mix.Length * channels)];
-        int count = Fill(samples);
+        int count;
+        try
+        {
+            count = Fill(samples);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            // A file that breaks off in a way that the decoder cannot pass ends the playing, on the audio thread, which must go on.
+            Content.ReportUnreadable(File, error);
+            return false;
+        }
+
         Add(samples[..count], mix);
         return count == samples.Length;
     }

@@ -46,7 +46,7 @@ public sealed class Sprite
 
     /// <summary>The packaged sprite of a load path, if there is one. Only its header is read until it is drawn.</summary>
     public static Sprite? Find(string path) =>
-        Packaged.GetOrAdd(path, static path => Content.Find(path, Extension) is { } file ? ReadHeader(file) : null);
+        Packaged.GetOrAdd(path, static path => Content.Find(path, Extension) is { } file ? Read(file) : null);
 
     /// <summary>The load paths of all packaged sprites.</summary>
     public static IEnumerable<string> PackagedPaths() => Directory
@@ -83,6 +83,34 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// The sprite of an SVG file. One that cannot be read is reported once and draws nothing, so that a file damaged since the start
+    /// does not fail every frame that shows it.
+    /// </summary>
+    internal static Sprite Read(string file)
+    {
+        try
+        {
+            return ReadHeader(file);
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            Content.ReportUnreadable(file, error);
+            return new Sprite(Path.GetFileNameWithoutExtension(file), Vector2.One, null, Nothing);
+        }
+    }
+
+    private static bool IsUnreadable(Exception error) =>
+        error is IOException or UnauthorizedAccessException or XmlException or InvalidDataException or FormatException
+            or InvalidOperationException or ArgumentException;
+
+    private static SKPicture Nothing()
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(1, 1));
+        return recorder.EndRecording();
+    }
+
     private static Sprite ReadHeader(string file)
     {
         using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
@@ -91,10 +119,23 @@ public sealed class Sprite
         Insets? border = reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom]
             ? new Insets(Number(left), Number(top), Number(right), Number(bottom))
             : null;
-        return new Sprite(Path.GetFileNameWithoutExtension(file), size, border, () => Parse(file));
+        return new Sprite(Path.GetFileNameWithoutExtension(file), size, border, () => ParseOrNothing(file));
 
         float Number(string? text) =>
             float.Parse(text ?? throw new InvalidDataException($"{file} needs a width and a height."), CultureInfo.InvariantCulture);
+    }
+
+    private static SKPicture ParseOrNothing(string file)
+    {
+        try
+        {
+            return Parse(file);
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            Content.ReportUnreadable(file, error);
+            return Nothing();
+        }
     }
 
     private static SKPicture Parse(string file)

@@ -54,9 +54,9 @@ public static class GameDataSave
     public static ChallengeLevelData? LoadGuideLevel(int id, GameModel model) =>
         ReadBoard(Content.ReadText(Invariant($"ChallengeGuide/{model}/guide_{id}")), model) is { } record ? ChallengeLevelData = record : null;
 
-    public static MainGameLevelData? LoadMainGameLevelData(int level) => ParseLevel(Content.ReadText(LevelPath(level)));
+    public static MainGameLevelData? LoadMainGameLevelData(int level) => ReadLevel(LevelPath(level));
 
-    public static MainGameLevelData? LoadChallengeLevelData() => ParseLevel(Content.ReadText(ChallengeLevelPath));
+    public static MainGameLevelData? LoadChallengeLevelData() => ReadLevel(ChallengeLevelPath);
 
     public static MainGameLevelData? ParseLevel(string? text)
     {
@@ -69,6 +69,20 @@ public static class GameDataSave
         KeepTail(level.ElementInterval, defaults.ElementInterval);
         KeepTail(level.BlockColors, defaults.BlockColors);
         return level;
+    }
+
+    /// <summary>A packaged level; none, as for a level that is not there, when its file cannot be read, which is said once.</summary>
+    private static MainGameLevelData? ReadLevel(string path)
+    {
+        try
+        {
+            return ParseLevel(Content.ReadText(path));
+        }
+        catch (JsonException error)
+        {
+            Content.ReportUnreadable(Content.Find(path, ".json") ?? path, error);
+            return null;
+        }
     }
 
     private static void KeepTail<T>(List<T> read, List<T> defaults) => read.AddRange(defaults.Skip(read.Count));
