@@ -25,11 +25,11 @@ internal static class DesktopHost
         WarmUp.Start();
         ArtPreloader.Read(ArtOrder.First);
         using var window = GameWindow.Open(options.Size, options.Renderer);
+
+        // Before anything of the player's is read or written, the lock too.
+        contentCheck.Require();
         using var folderLock = DataFolderLock.Take(options.DataFolder, FilesTheStartReads(options.DataFolder));
         ArtPreloader.StartFirst(ArtOrder.First, window.ViewScale);
-
-        // Before the game reads or writes anything of the player's.
-        contentCheck.Require();
         using var app = new App(new AppOptions(options.DataFolder) { Seed = options.Seed });
         ArtPreloader.StartBeside(ArtOrder.FirstScreen, window.ViewScale);
         using var speaker = Speaker.Open();
