@@ -3,6 +3,7 @@ using Homeward.Engine.Drawing;
 using Homeward.Engine.Native;
 using Homeward.Engine.Storage;
 using Homeward.Game;
+using Homeward.Game.Analytics.PlayerModel;
 using Homeward.Game.Services;
 using Homeward.Game.Services.Storage;
 using Homeward.Game.Shell.Toasts;
@@ -68,10 +69,12 @@ internal static class DesktopHost
         }
     }
 
-    // The files that the first screen reads: the store and its key, the preferences, the settings and the social login's profile.
+    // The files that the first screen reads: the store and its key, the preferences, the settings, the social login's profile and
+    // the record of the levels played lately.
     internal static IEnumerable<string> FilesTheStartReads(string folder) =>
     [
         KVStorage.FileName, Device.IdFileName, Preferences.FileName, GameSettings.FileName, LocalSocialLogin.FileName,
+        UserTolerance.progressFileName,
         .. Path.Exists(Path.Join(folder, KVStorage.FileName)) ? [] : new[] { KVStorage.PlainFileName },
     ];
 }

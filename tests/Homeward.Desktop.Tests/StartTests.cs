@@ -97,11 +97,20 @@ public sealed class StartTests : IDisposable
         Assert.Equal(kind, Path.Exists(obstacle + ".unreadable") && !Path.Exists(obstacle + ".unreadable-2") ? kind : "not moved once");
     }
 
-    // The folder is another user's, with the sticky bit, like /tmp: this user may neither read nor move the other's file there.
+    // Each folder is another user's, with the sticky bit, like /tmp: this user may neither read nor move the other's file there. One
+    // holds the store's key, another the record of the levels played lately, which the first screen reads as well.
     [StuckFileFact]
     public void AFileThatCanBeNeitherReadNorMovedAsideRefusesTheStartBeforeAnythingIsMovedOrWritten()
     {
-        var shared = StuckFileFactAttribute.Folder!;
+        var folders = Directory.GetDirectories(StuckFileFactAttribute.Folder!).Order(StringComparer.Ordinal).ToList();
+        Assert.Equal(
+            ["device-id", "utolrssss.dat"], folders.Select(folder => Path.GetFileName(Assert.Single(Directory.GetFiles(folder)))));
+        foreach (var shared in folders)
+            RefusesTheStartAndChangesNothing(shared);
+    }
+
+    private static void RefusesTheStartAndChangesNothing(string shared)
+    {
         var stuck = Assert.Single(Directory.GetFiles(shared));
         File.WriteAllText(Path.Join(shared, KVStorage.FileName), "stored");
         Directory.CreateDirectory(Path.Join(shared, Preferences.FileName));

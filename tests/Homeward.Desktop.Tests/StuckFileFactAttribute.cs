@@ -1,8 +1,9 @@
 namespace Homeward.Desktop.Tests;
 
 /// <summary>
-/// A test that needs a file that this user may neither read nor move: another user's, in a folder with the sticky bit that a third
-/// user owns. Only root can make one, so <c>.ci/as-another-user</c> makes it and names its folder in HOMEWARD_STUCK_FOLDER.
+/// A test that needs files that this user may neither read nor move: another user's, each in a folder of its own with the sticky bit
+/// that a third user owns. Only root can make them, so <c>.ci/as-another-user</c> makes them and names the folder that holds those
+/// folders in HOMEWARD_STUCK_FOLDER.
 /// </summary>
 public sealed class StuckFileFactAttribute : FactAttribute
 {
