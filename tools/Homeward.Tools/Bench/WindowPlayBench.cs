@@ -67,16 +67,19 @@ internal static class WindowPlayBench
         Console.WriteLine("minute    RSS   most   anon  files shared commit   heap");
         var clock = Stopwatch.StartNew();
         var minutes = new List<double>();
-        var (readings, most) = (new Samples(), 0.0);
+        var (readings, most, highest) = (new Samples(), 0.0, 0.0);
         var part = "rehearsed";
         var sampler = new Thread(() =>
         {
             while (!game.HasExited && clock.Elapsed < length)
             {
                 Thread.Sleep(Sampling);
-                var (resident, anonymous, files, shared, _) = memory.System;
+                if (Read(memory) is not var (resident, anonymous, files, shared, _))
+                    break;
+
                 readings.Add(resident);
                 most = Math.Max(most, resident);
+                highest = Math.Max(highest, resident);
                 if (clock.Elapsed.TotalMinutes < minutes.Count + 1)
                     continue;
 
@@ -112,7 +115,9 @@ internal static class WindowPlayBench
             mouse.Act(chance);
 
         sampler.Join();
-        var peak = memory.System.Peak;
+
+        // The system updates its own peak only now and then, so that a reading can lie above it.
+        var peak = Math.Max(Read(memory)?.Peak ?? 0, highest);
         Console.WriteLine($"{"At most",-26}{peak,6:0}");
         trial.Verdict.Require(!game.HasExited, "the game ended in the middle of the play in a window");
         trial.Verdict.Limit($"memory of a play in a window at {trial.Size}:", peak, Budget.Megabytes, "MB");
@@ -121,6 +126,19 @@ internal static class WindowPlayBench
             var drift = minutes.Skip(SettledMinute).Max() - minutes[SettledMinute - 1];
             trial.Verdict.Limit($"growth of memory in a window at {trial.Size} after minute {SettledMinute}:", drift,
                 Budget.MegabytesOfWindowDrift, "MB");
+        }
+    }
+
+    /// <summary>None once the game has ended.</summary>
+    private static (double Resident, double Anonymous, double Files, double Shared, double Peak)? Read(ProcessMemory memory)
+    {
+        try
+        {
+            return memory.System;
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 }
