@@ -1,4 +1,6 @@
+using System.Globalization;
 using Homeward.Engine.Drawing.Rasters;
+using SkiaSharp;
 
 namespace Homeward.Engine.Tests.Drawing;
 
@@ -34,6 +36,36 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Null(RasterCache.Find(RasterKey.Plain(sprite, 20)));
     }
 
+    [Fact]
+    public void The_pages_of_dropped_rasters_go_back_to_the_system()
+    {
+        // Rasters of some 100 KB, below the size that has blocks of its own, so that they lie in the middle of the C library's heaps;
+        // every tenth is kept, so that what is freed around it cannot simply be cut from a heap's end.
+        const int count = 300;
+        var key = RasterKey.Plain(sprite, MathF.Sqrt(100_000 / 4f) / sprite.Size.X);
+        var before = AnonymousMegabytes();
+        var rasters = Enumerable.Range(0, count).Select(i => Rasteriser.Plan(key with { Tint = new SKColor((byte)i, (byte)(i / 256), 255) }))
+            .ToList();
+        rasters.ForEach(raster => _ = raster.Image);
+        var made = AnonymousMegabytes() - before;
+
+        // Freed at once, as the cache frees what the next frame does not show.
+        foreach (var raster in rasters.Where((_, i) => i % 10 != 0))
+            raster.Release(atOnce: true);
+
+        var trims = NativeHeap.Trims;
+        for (var wait = 0; wait < 100 && NativeHeap.Trims == trims; wait++)
+        {
+            // At most one trim a second.
+            NativeHeap.TrimSoon();
+            Thread.Sleep(100);
+        }
+
+        Assert.True(made > count * 0.1 * 0.8, $"the rasters took {made:0.0} MB");
+        Assert.InRange(AnonymousMegabytes() - before, double.MinValue, made / 3);
+        GC.KeepAlive(rasters);
+    }
+
     [Theory]
     [InlineData("Art/Board/board-8", 0.8f)]
     [InlineData("Art/Kit/panel-framed", 0.5f)]
@@ -50,4 +82,8 @@ public sealed class RasterCacheTests : IDisposable
         Assert.True(opaque, $"{solid} holds a pixel that is not opaque");
         Assert.InRange(solid.Width * solid.Height, leastShare * raster.Size.X * raster.Size.Y, raster.Size.X * raster.Size.Y);
     }
+
+    private static double AnonymousMegabytes() => double.Parse(
+        File.ReadLines("/proc/self/status").First(line => line.StartsWith("RssAnon:", StringComparison.Ordinal))[8..^3],
+        CultureInfo.InvariantCulture) / 1024;
 }

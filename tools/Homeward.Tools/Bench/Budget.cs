@@ -24,4 +24,7 @@ internal static class Budget
 
     /// <summary>How far the last levels may lie above the early ones for memory to count as flat.</summary>
     public const double MegabytesOfDrift = 15;
+
+    /// <summary>How far a long play in a window may lie above its tenth minute.</summary>
+    public const double MegabytesOfWindowDrift = 20;
 }

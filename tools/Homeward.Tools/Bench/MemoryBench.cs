@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Homeward.Driver.Playing;
 using Homeward.Engine.Audio;
 using Homeward.Game.Core;
@@ -15,9 +16,16 @@ internal static class MemoryBench
     private const int LevelsAStretch = 25;
     private const int FramesAPicture = 10;
     private const float SecondsOfResult = 5;
+    private const int DefaultMinutes = 30;
 
     public static void Run(Trial trial)
     {
+        if (trial.Names is [WindowPlayBench.Name, ..])
+        {
+            WindowPlayBench.Run(trial, trial.Names is [_, var minutes] ? int.Parse(minutes, CultureInfo.InvariantCulture) : DefaultMinutes);
+            return;
+        }
+
         using var server = new TestServer(computerPlayers: true);
         using var display = new Display(trial) { FramesAPicture = FramesAPicture };
         var options = new DriverOptions { Server = server, Configure = () => AudioMixer.Current.Connect() };

@@ -71,6 +71,6 @@ internal static class StartBench
         return milliseconds;
     }
 
-    private static string ProgramOf(string project) =>
+    internal static string ProgramOf(string project) =>
         Path.Join(AppContext.BaseDirectory.Replace("Homeward.Tools", project, StringComparison.Ordinal), project);
 }

@@ -41,7 +41,8 @@ internal sealed class RehearseCommand : ICommand
         return script is null ? 1 : 0;
     }
 
-    private static List<string>? Rehearse(int seed, int levels, bool withModes)
+    /// <summary>The lines of one seed, or none if the bot did not win every level on it.</summary>
+    internal static List<string>? Rehearse(int seed, int levels, bool withModes)
     {
         using var game = GameDriver.Start(new DriverOptions { Seed = seed });
         var recorder = new GestureRecorder(game);

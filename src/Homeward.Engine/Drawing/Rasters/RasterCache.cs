@@ -81,8 +81,11 @@ internal static class RasterCache
         {
             Remove(key)?.Release(atOnce);
             if (Interlocked.Read(ref pixels) <= wanted)
-                return;
+                break;
         }
+
+        // After the pixels dropped, whose release the workshop may still have to do.
+        NativeHeap.TrimSoon();
     }
 
     private sealed record Entry(RasterKey Key, long LastUsed);
