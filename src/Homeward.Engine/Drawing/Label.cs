@@ -113,7 +113,7 @@ public sealed class Label(string text = "") : Graphic
         // While the label is being scaled its pixels are stretched; they are drawn anew once it has come to rest.
         var scale = Math.Min(MathF.Round(painter.PixelScale.Y, 4), painter.ViewScale * 4);
         var isSteady = steadiness.Observe(scale) || painter.IsStill || scale == raster?.Scale;
-        if (raster is null || raster.Layout != laidOut || raster.Look != look || (isSteady && raster.Scale != scale))
+        if (raster is null || raster.Pixels.IsReleased || raster.Layout != laidOut || raster.Look != look || (isSteady && raster.Scale != scale))
         {
             raster?.Dispose();
             raster = new TextRaster(laidOut, look, isSteady && scale > 0 ? scale : Math.Max(scale, MathF.Round(painter.ViewScale, 4)));
