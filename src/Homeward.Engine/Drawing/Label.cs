@@ -70,6 +70,9 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>Where the laid-out lines lie, in the node's units.</summary>
     internal Rect TextRect => ToLocal(Layout.Origin, Layout.Size);
 
+    /// <summary>Whether the text's pixels are made and kept, for tests.</summary>
+    internal bool HasPixels => raster is { Pixels: { IsReady: true, IsReleased: false } };
+
     /// <summary>The text without its markup.</summary>
     public string PlainText => RichText ? string.Concat(Layout.Glyphs.Select(glyph => glyph.Character)) : Text;
 
