@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Diagnostics.Tracing;
 using System.Globalization;
 using Microsoft.Diagnostics.NETCore.Client;
@@ -25,13 +26,33 @@ internal sealed class ProcessMemory : IDisposable
     {
         this.processId = processId;
         var provider = new EventPipeProvider(Counters, EventLevel.Informational, 0, new Dictionary<string, string> { ["EventCounterIntervalSec"] = "1" });
-        session = new DiagnosticsClient(processId).StartEventPipeSession(provider, requestRundown: false);
+        session = StartSession(processId, provider);
         reading = Task.Run(() =>
         {
             using var source = new EventPipeEventSource(session.EventStream);
             source.Dynamic.All += Read;
             source.Process();
         });
+    }
+
+    /// <summary>
+    /// A process just started opens its diagnostics port a moment later, and later still on a busy machine, so it is asked again
+    /// until it answers.
+    /// </summary>
+    private static EventPipeSession StartSession(int processId, EventPipeProvider provider)
+    {
+        var patience = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                return new DiagnosticsClient(processId).StartEventPipeSession(provider, requestRundown: false);
+            }
+            catch (ServerNotAvailableException) when (patience.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                Thread.Sleep(100);
+            }
+        }
     }
 
     /// <summary>What the system counts: resident in all, anonymous (the heaps), of files, shared (the window's pixels), and at most.</summary>
