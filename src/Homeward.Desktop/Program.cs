@@ -1,3 +1,5 @@
 using Homeward.Desktop;
+using Homeward.Engine.Drawing.Rasters;
 
+NativeHeap.KeepFewHeaps();
 return Launcher.ForDesktop().Run(args);

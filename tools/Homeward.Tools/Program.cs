@@ -1,5 +1,8 @@
+using Homeward.Engine.Drawing.Rasters;
 using Homeward.Tools;
 
+// The game's heaps, so that what the tools measure of it is what the game does.
+NativeHeap.KeepFewHeaps();
 var commands = typeof(ICommand).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(ICommand)))
     .Select(type => (ICommand)Activator.CreateInstance(type)!)

@@ -70,6 +70,9 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>Where the laid-out lines lie, in the node's units.</summary>
     internal Rect TextRect => ToLocal(Layout.Origin, Layout.Size);
 
+    /// <summary>Whether the text's pixels are made and kept, for tests.</summary>
+    internal bool HasPixels => raster is { Pixels: { IsReady: true, IsReleased: false } };
+
     /// <summary>The text without its markup.</summary>
     public string PlainText => RichText ? string.Concat(Layout.Glyphs.Select(glyph => glyph.Character)) : Text;
 
@@ -113,7 +116,7 @@ public sealed class Label(string text = "") : Graphic
         // While the label is being scaled its pixels are stretched; they are drawn anew once it has come to rest.
         var scale = Math.Min(MathF.Round(painter.PixelScale.Y, 4), painter.ViewScale * 4);
         var isSteady = steadiness.Observe(scale) || painter.IsStill || scale == raster?.Scale;
-        if (raster is null || raster.Layout != laidOut || raster.Look != look || (isSteady && raster.Scale != scale))
+        if (raster is null || raster.Pixels.IsReleased || raster.Layout != laidOut || raster.Look != look || (isSteady && raster.Scale != scale))
         {
             raster?.Dispose();
             raster = new TextRaster(laidOut, look, isSteady && scale > 0 ? scale : Math.Max(scale, MathF.Round(painter.ViewScale, 4)));

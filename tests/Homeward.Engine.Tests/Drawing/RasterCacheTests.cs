@@ -37,6 +37,28 @@ public sealed class RasterCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_label_not_shown_for_longest_lets_its_text_go_and_draws_it_again_when_shown()
+    {
+        var label = new Label("Homeward 1234") { FontSize = 90, OutlineWidth = 4, Color = Color.Hex(0xFFE0A0) };
+        var holder = new Node().Sized(900, 200).With(label);
+        Stage.Add(new Node().Sized(Screen.Size).With(new Image { Color = Color.Hex(0x305070) }).With(holder));
+        var shown = Pixels(game.Capture());
+
+        // Hidden while the screens after it need all of the budget.
+        holder.SetActive(false);
+        game.Capture().Dispose();
+        var later = new[] { 20f, 21f }.Select(scale => RasterCache.Get(RasterKey.Plain(sprite, scale))).ToList();
+        later.ForEach(raster => _ = raster.Image);
+        RasterCache.EndFrame(TinyScreen);
+        var letGo = !label.HasPixels;
+
+        holder.SetActive(true);
+        Assert.True(letGo, "the hidden label kept its text");
+        Assert.Equal(shown, Pixels(game.Capture()));
+        Assert.True(label.HasPixels);
+    }
+
+    [Fact]
     public void The_pages_of_dropped_rasters_go_back_to_the_system()
     {
         // Rasters of some 100 KB, below the size that has blocks of its own, so that they lie in the middle of the C library's heaps;
@@ -81,6 +103,13 @@ public sealed class RasterCacheTests : IDisposable
         Assert.False(raster.IsSolid);
         Assert.True(opaque, $"{solid} holds a pixel that is not opaque");
         Assert.InRange(solid.Width * solid.Height, leastShare * raster.Size.X * raster.Size.Y, raster.Size.X * raster.Size.Y);
+    }
+
+    private static byte[] Pixels(SKImage image)
+    {
+        using (image)
+        using (var pixels = image.PeekPixels())
+            return pixels.GetPixelSpan().ToArray();
     }
 
     private static double AnonymousMegabytes() => double.Parse(

@@ -22,6 +22,9 @@ internal sealed class Raster(int width, int height, Func<SKImage> make)
 
     public bool IsReady => image is not null;
 
+    /// <summary>Whether the pixels were let go of; they are then not made again in the background.</summary>
+    public bool IsReleased => isReleased;
+
     /// <summary>Where the rows of a ready raster lie, one after the other.</summary>
     public nint Address { get; private set; }
 

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Homeward.Engine.Drawing.Rasters;
 
-/// <summary>The rasters of all sprites. When they outgrow the budget, those unused for longest are dropped.</summary>
+/// <summary>
+/// The rasters of all sprites, and those that labels keep of their text. When they outgrow the budget, those unused for longest
+/// are dropped; a label whose raster was dropped makes it again when it is shown.
+/// </summary>
 internal static class RasterCache
 {
     // A fifth screen's worth kept some 8 MB more through a long play in a large window, where memory has the least room; without
@@ -11,6 +14,9 @@ internal static class RasterCache
     private const long LeastBudget = 6_000_000;
 
     private static readonly ConcurrentDictionary<RasterKey, Raster> Rasters = new();
+
+    /// <summary>Rasters that their owners keep, such as the texts of labels, and their pixels.</summary>
+    private static readonly ConcurrentDictionary<Raster, long> Kept = new();
     private static long pixels;
 
     public static long Frame { get; private set; }
@@ -25,6 +31,24 @@ internal static class RasterCache
 
     /// <summary>The raster of a key, for the caller to keep: it is never dropped.</summary>
     public static Raster TakeOut(RasterKey key) => Remove(key) ?? Find(key) ?? Rasteriser.Plan(key);
+
+    /// <summary>
+    /// Counts a raster that its owner keeps, such as a label's text, which may then be released when unused for long, as those of the
+    /// sprites are: the labels of a long list, scrolled past or on a screen left open, held some 8 MB in a large window.
+    /// </summary>
+    public static void Keep(Raster raster)
+    {
+        var rasterPixels = (long)raster.Size.X * (long)raster.Size.Y;
+        if (Kept.TryAdd(raster, rasterPixels))
+            Interlocked.Add(ref pixels, rasterPixels);
+    }
+
+    /// <summary>Stops counting a raster that its owner is done with.</summary>
+    public static void Forget(Raster raster)
+    {
+        if (Kept.TryRemove(raster, out var rasterPixels))
+            Interlocked.Add(ref pixels, -rasterPixels);
+    }
 
     /// <summary>
     /// Drops what the frame just recorded doesn't show, before that frame makes its new rasters: dropped only after it, the last
@@ -73,13 +97,28 @@ internal static class RasterCache
         foreach (var (key, raster) in Rasters)
         {
             if (raster.LastUsed < Frame)
-                unused.Add(new Entry(key, raster.LastUsed));
+                unused.Add(new Entry(key, raster, raster.LastUsed));
+        }
+
+        foreach (var (raster, _) in Kept)
+        {
+            if (raster.LastUsed < Frame)
+                unused.Add(new Entry(null, raster, raster.LastUsed));
         }
 
         unused.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
-        foreach (var (key, _) in unused)
+        foreach (var (key, raster, _) in unused)
         {
-            Remove(key)?.Release(atOnce);
+            if (key is { } cached)
+            {
+                Remove(cached)?.Release(atOnce);
+            }
+            else
+            {
+                Forget(raster);
+                raster.Release(atOnce);
+            }
+
             if (Interlocked.Read(ref pixels) <= wanted)
                 break;
         }
@@ -88,5 +127,5 @@ internal static class RasterCache
         NativeHeap.TrimSoon();
     }
 
-    private sealed record Entry(RasterKey Key, long LastUsed);
+    private sealed record Entry(RasterKey? Key, Raster Raster, long LastUsed);
 }

@@ -16,6 +16,7 @@ internal sealed class TextRaster : IDisposable
         var pixels = (layout.Size + new Vector2(2 * margin)) * scale;
         Origin = layout.Origin - new Vector2(margin);
         Pixels = new Raster((int)pixels.X + 1, (int)pixels.Y + 1, Make);
+        RasterCache.Keep(Pixels);
     }
 
     public TextLayout Layout { get; }
@@ -33,7 +34,11 @@ internal sealed class TextRaster : IDisposable
 
     public static float MarginOf(TextLayout layout, TextLook look) => layout.Style.Size * 0.15f + look.OutlineWidth + look.ShadowOffset.Length();
 
-    public void Dispose() => Pixels.Release();
+    public void Dispose()
+    {
+        RasterCache.Forget(Pixels);
+        Pixels.Release();
+    }
 
     private SKImage Make()
     {
