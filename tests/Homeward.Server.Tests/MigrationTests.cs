@@ -61,7 +61,7 @@ public sealed class MigrationTests : ServerTest
         Assert.Equal(3, (int)(await cat.Members(1)).Data["teamInfo"]!["members"]!);
         Assert.Empty(logged);
         Assert.False(File.Exists(DatabasePath + ".unreadable"));
-        Assert.Equal(2, SqliteFile.Get<long>(DatabasePath, "PRAGMA user_version"));
+        Assert.Equal(3, SqliteFile.Get<long>(DatabasePath, "PRAGMA user_version"));
     }
 
     private static string Hash(Client client) => Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(client.Secret)));

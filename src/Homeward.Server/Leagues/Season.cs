@@ -27,33 +27,116 @@ internal static class Season
     public static Week? Awaited(Transaction db) =>
         db.Find<State>("SELECT week, awaitsCall FROM season") is { AwaitsCall: false } state ? new Week(state.Week) : null;
 
-    /// <summary>The top of a league's standings: best first and, of two equals, the one who got there first.</summary>
-    public static List<Player> Leaders(Transaction db, int league, int count) => db.List<Player>(
-        "SELECT * FROM players WHERE league = @league AND weekStars > 0 ORDER BY weekStars DESC, scoredAt, id LIMIT @count",
-        new { league, count });
+    /// <summary>The week that the players' rows are being turned into; 0 once every row has been.</summary>
+    public static int Turning(Transaction db) => db.Find<int?>("SELECT turning FROM season") ?? 0;
 
-    /// <summary>A player's place in their league, counted from 1; 0 for a player without stars this week, who has none.</summary>
-    public static int Place(Transaction db, Player player) => player.WeekStars <= 0 ? 0 : 1 + db.Get<int>("""
-        SELECT (SELECT COUNT(*) FROM players WHERE league = @League AND weekStars > 0 AND weekStars > @WeekStars)
-            + (SELECT COUNT(*) FROM players WHERE league = @League AND weekStars = @WeekStars AND weekStars > 0
-                AND (scoredAt < @ScoredAt OR (scoredAt = @ScoredAt AND id < @Id)))
-        """, new { player.League, player.WeekStars, player.ScoredAt, player.Id });
+    /// <summary>The top of a league's standings: best first and, of two equals, the one who got there first.</summary>
+    public static List<Player> Leaders(Transaction db, int league, int count)
+    {
+        var turning = Turning(db);
+        return db.List<Player>(
+            $"SELECT * FROM players WHERE league = @league AND weekStars > 0{InNewWeek(turning)} ORDER BY weekStars DESC, scoredAt, id LIMIT @count",
+            new { league, count, turning });
+    }
 
     /// <summary>
-    /// Records the results, moves players between leagues and opens the week of <paramref name="now"/>; when the clock alone closes
-    /// the week, the first call that follows sets the week again.
+    /// A player's place in their league, counted from 1; 0 for a player without stars this week, who has none. The player is as
+    /// <see cref="AsTurned"/> gives them.
+    /// </summary>
+    public static int Place(Transaction db, Player player)
+    {
+        if (player.WeekStars <= 0)
+            return 0;
+
+        var turning = Turning(db);
+        return 1 + db.Get<int>($"""
+            SELECT (SELECT COUNT(*) FROM players WHERE league = @League AND weekStars > 0 AND weekStars > @WeekStars{InNewWeek(turning)})
+                + (SELECT COUNT(*) FROM players WHERE league = @League AND weekStars = @WeekStars AND weekStars > 0{InNewWeek(turning)}
+                    AND (scoredAt < @ScoredAt OR (scoredAt = @ScoredAt AND id < @Id)))
+            """, new { player.League, player.WeekStars, player.ScoredAt, player.Id, turning });
+    }
+
+    /// <summary>
+    /// The player as the week being played has them. A row that the turn has not reached yet holds the week that has ended: the
+    /// new week has given it no stars, and its league is the one that those stars lead to. A call that writes turns the row first.
+    /// </summary>
+    public static Player AsTurned(Transaction db, Player player)
+    {
+        var turning = Turning(db);
+        if (player.Week >= turning)
+            return player;
+        if (!db.CanWrite)
+            return AsTurned(player, turning);
+
+        var turned = AsTurned(player, turning) with { Week = turning };
+        db.Execute("UPDATE players SET weekStars = 0, league = @League, week = @Week WHERE id = @Id", turned);
+        return turned;
+    }
+
+    /// <summary>The players, each as the week being played has them, for a call that only reads.</summary>
+    public static List<Player> AsTurned(Transaction db, List<Player> players)
+    {
+        var turning = Turning(db);
+        return [.. players.Select(player => AsTurned(player, turning))];
+    }
+
+    /// <summary>
+    /// Records the results, removes the members and teams that missed their goals and opens the week of <paramref name="now"/>;
+    /// when the clock alone closes the week, the first call that follows sets the week again. The players' rows are left for
+    /// <see cref="TurnPlayers"/> to move and clear, a share at a time, except the computers', which play on at once.
     /// </summary>
     public static void Close(Transaction db, Week week, long now, bool awaitsCall = false)
     {
+        // Rows that an earlier turn has not reached yet hold the week that closes now.
+        var unfinished = Turning(db);
+        if (unfinished != 0)
+        {
+            TurnRows(db, "TRUE", new { turning = unfinished });
+            Finish(db);
+        }
+
         RecordResults(db);
         Membership.EnforceGoals(db, week);
-        MovePlayers(db);
+        var turning = Week.Of(now).Number;
         db.Execute("""
             UPDATE teams SET weekStars = 0, weeklyHelps = 0 WHERE weekStars <> 0 OR weeklyHelps <> 0;
             DELETE FROM hints WHERE isClaimed AND askId NOT IN (SELECT id FROM asks);
-            UPDATE season SET week = @Number, computersPlayedAt = 0, awaitsCall = @awaitsCall
-            """, new { Week.Of(now).Number, awaitsCall });
+            UPDATE season SET week = @turning, computersPlayedAt = 0, awaitsCall = @awaitsCall, turning = @turning
+            """, new { turning, awaitsCall });
+        TurnRows(db, "isComputer", new { turning });
     }
+
+    /// <summary>
+    /// Turns the rows of the next <paramref name="share"/> ids after <paramref name="after"/> into the new week, and returns the
+    /// last id that it reached; null once the turn is done. Each share is written on its own, so that the calls that come while
+    /// the week turns wait for one share at most, and a share that is not written is done by the next start.
+    /// </summary>
+    public static int? TurnPlayers(Transaction db, int after, int share)
+    {
+        var turning = Turning(db);
+        if (turning == 0)
+            return null;
+
+        var last = after + share;
+        TurnRows(db, "id > @after AND id <= @last", new { after, last, turning });
+        var isDone = db.Find<int?>("SELECT id FROM players WHERE id > @last LIMIT 1", new { last }) is null;
+        if (!isDone)
+            return last;
+
+        Finish(db);
+        return null;
+    }
+
+    private static void Finish(Transaction db) => db.Execute("UPDATE season SET turning = 0");
+
+    private static Player AsTurned(Player player, int turning) => player.Week >= turning ? player : player with
+    {
+        WeekStars = 0,
+        League = player.IsComputer ? player.League : LeagueRules.NextLeague(player.League, player.WeekStars),
+    };
+
+    /// <summary>Whatever the week, a row of an earlier week has no stars in the week being played.</summary>
+    private static string InNewWeek(int turning) => turning == 0 ? "" : " AND week >= @turning";
 
     /// <summary>Every person with stars gets their place in their league, counting the computer players, and the league's winner.</summary>
     private static void RecordResults(Transaction db)
@@ -74,22 +157,24 @@ internal static class Season
     }
 
     /// <summary>
-    /// Moves people up and down, and starts everybody's week from no stars. All who have the same stars in a league go the same way,
-    /// and there are few such pairs.
+    /// Moves the people of the rows that <paramref name="which"/> picks up and down by the stars of the week that has ended, and
+    /// starts their week from no stars, unless the week being turned into has reached them already. All who have the same stars
+    /// in a league go the same way, and there are few such pairs.
     /// </summary>
-    private static void MovePlayers(Transaction db)
+    private static void TurnRows(Transaction db, string which, object values)
     {
-        var moves = db.List<(int League, int Stars)>("SELECT DISTINCT league, weekStars FROM players WHERE NOT isComputer")
+        var moves = db.List<(int League, int Stars)>(
+                $"SELECT DISTINCT league, weekStars FROM players WHERE {which} AND week < @turning AND NOT isComputer", values)
             .Select(pair => new { pair.League, pair.Stars, Next = LeagueRules.NextLeague(pair.League, pair.Stars) })
             .Where(move => move.Next != move.League);
         db.Execute("CREATE TEMP TABLE moves (league INTEGER, stars INTEGER, next INTEGER, PRIMARY KEY (league, stars)) WITHOUT ROWID");
         db.Execute("INSERT INTO moves VALUES (@League, @Stars, @Next)", moves);
-        db.Execute("""
-            UPDATE players SET weekStars = 0, league = IFNULL(
+        db.Execute($"""
+            UPDATE players SET weekStars = 0, week = @turning, league = IFNULL(
                 (SELECT next FROM moves WHERE moves.league = players.league AND stars = weekStars AND NOT isComputer), league)
-            WHERE weekStars <> 0 OR (NOT isComputer AND (league, weekStars) IN (SELECT league, stars FROM moves));
-            DROP TABLE temp.moves
-            """);
+            WHERE {which} AND week < @turning
+            """, values);
+        db.Execute("DROP TABLE temp.moves");
     }
 
     private sealed record State
