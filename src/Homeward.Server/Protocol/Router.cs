@@ -18,8 +18,8 @@ internal sealed class Router : IAsyncDisposable
     /// <summary>How long a call that only reads waits for the writes before it, which leaves room in a second to answer.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(400);
 
-    /// <summary>The players whose rows one write of the turn of the week moves and clears: some 30 ms of the writer's time.</summary>
-    private const int TurnShare = 10_000;
+    /// <summary>The players whose rows one write of the turn of the week moves and clears, some 25 ms of the writer's time.</summary>
+    private const int TurnShare = 5_000;
 
     private readonly Database database;
     private readonly ServerOptions options;
@@ -129,17 +129,22 @@ internal sealed class Router : IAsyncDisposable
         var now = Now;
 
         // Computer players have something to do at every call.
-        if (!options.ComputerPlayers)
-        {
-            var (isDue, data) = await database.ReadAsync(db => Season.IsDue(db, now) ? (true, null) : (false, handle(db, now)));
-            if (!isDue)
-                return data;
-        }
+        async Task<(bool IsDone, object? Data)> TryReadAsync() => options.ComputerPlayers
+            ? (false, null)
+            : await database.ReadAsync(db => Season.IsDue(db, now) ? (false, null) : (true, handle(db, now)));
+        if (await TryReadAsync() is { IsDone: true } read)
+            return read.Data;
 
-        // A turn that the clock has begun is waited for, rather than done again by this call.
+        // A turn that the clock has begun is waited for, rather than done again by this call. Once it has opened the next week,
+        // the rest of it is written a share at a time, which a call that only reads does not wait for.
         var waiting = Stopwatch.StartNew();
         if (clock.Turning is { IsCompleted: false } turning)
+        {
             await Task.WhenAny(turning, Task.Delay(Patience));
+            if (turning.IsCompleted && await TryReadAsync() is { IsDone: true } readAfterTurn)
+                return readAfterTurn.Data;
+        }
+
         var left = TimeSpan.FromTicks(Math.Max(0, (Patience - waiting.Elapsed).Ticks));
         var (isCaughtUp, caughtUp) = await database.TryWriteAsync(CatchUp, left);
         return await database.ReadAsync(db => handle(db, isCaughtUp ? caughtUp : now));

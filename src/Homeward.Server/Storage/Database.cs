@@ -190,8 +190,8 @@ internal sealed class Database : IDisposable
             if (path == ServerOptions.InMemory)
                 return new Database(connection, readerSettings: null);
 
-            // The turn of the week changes a row of every player. With room for 64 MB of pages, that of a file of 100,000 players
-            // is done in memory, and not in the log while it lasts.
+            // The turn of the week reads a row of every player, and writes the results of all who played. With room for 64 MB of
+            // pages, that of a file of 100,000 players is done in memory, and not in the log while it lasts.
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536");
             return new Database(connection, settings.ConnectionString);
         }

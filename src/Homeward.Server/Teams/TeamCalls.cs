@@ -43,8 +43,10 @@ internal static class TeamCalls
         // Anyone may look at any team, but not under somebody else's id.
         call.Viewer();
         var team = ExistingTeam(call, call.Query.Number("teamId"));
+        // While the week turns, a member who missed their goal is on the way out.
         var members = Season.AsTurned(
-            call.Db, call.Db.List<Player>("SELECT * FROM players WHERE teamId = @Id ORDER BY totalStars DESC, id", new { team.Id }));
+                call.Db, call.Db.List<Player>("SELECT * FROM players WHERE teamId = @Id ORDER BY totalStars DESC, id", new { team.Id }))
+            .Where(member => member.TeamId == team.Id).ToList();
         return new { TeamInfo = Describe(team), Lists = members.Select((member, index) => Describe(member, index + 1, team)) };
     }
 
