@@ -86,10 +86,10 @@ internal static class Season
     /// <summary>
     /// Records the results, removes the members and teams that missed their goals and opens the week of <paramref name="now"/>;
     /// when the clock alone closes the week, the first call that follows sets the week again. The players' rows are left for
-    /// <see cref="TurnPlayers"/> to move, clear and take out of their teams, a share at a time, except the computers', which play
-    /// on at once.
+    /// <see cref="TurnPlayers"/> to move, clear and take out of their teams, a share at a time, except those of the computer
+    /// players when they play, which they do at once.
     /// </summary>
-    public static void Close(Transaction db, Week week, long now, bool awaitsCall = false)
+    public static void Close(Transaction db, Week week, long now, bool awaitsCall = false, bool computersPlay = false)
     {
         // Rows that an earlier turn has not reached yet hold the week that closes now.
         if (Turning(db) is var unfinished and not 0)
@@ -106,7 +106,8 @@ internal static class Season
             DELETE FROM hints WHERE isClaimed AND askId NOT IN (SELECT id FROM asks);
             UPDATE season SET week = @Number, computersPlayedAt = 0, awaitsCall = @awaitsCall, turning = @turning
             """, new { Week.Of(now).Number, awaitsCall, turning });
-        TurnRows(db, "isComputer", turning);
+        if (computersPlay)
+            TurnRows(db, "isComputer", turning);
     }
 
     /// <summary>
