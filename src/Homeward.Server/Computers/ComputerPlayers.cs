@@ -20,6 +20,7 @@ internal static class ComputerPlayers
     {
         if (db.Find<int?>("SELECT id FROM players WHERE isComputer") is null)
             ComputerRoster.Enrol(db, now);
+        Season.TurnComputers(db);
         CollectStars(db, week, now - now % ScoreInterval);
 
         foreach (var team in db.List<Team>(Team.Select + "AND id IN (SELECT teamId FROM players WHERE NOT isComputer)"))

@@ -86,10 +86,10 @@ internal static class Season
     /// <summary>
     /// Records the results, removes the members and teams that missed their goals and opens the week of <paramref name="now"/>;
     /// when the clock alone closes the week, the first call that follows sets the week again. The players' rows are left for
-    /// <see cref="TurnPlayers"/> to move, clear and take out of their teams, a share at a time, except those of the computer
-    /// players when they play, which they do at once.
+    /// <see cref="TurnPlayers"/> to move, clear and take out of their teams, a share at a time, and for
+    /// <see cref="TurnComputers"/> when the computer players play.
     /// </summary>
-    public static void Close(Transaction db, Week week, long now, bool awaitsCall = false, bool computersPlay = false)
+    public static void Close(Transaction db, Week week, long now, bool awaitsCall = false)
     {
         // Rows that an earlier turn has not reached yet hold the week that closes now.
         if (Turning(db) is var unfinished and not 0)
@@ -106,7 +106,12 @@ internal static class Season
             DELETE FROM hints WHERE isClaimed AND askId NOT IN (SELECT id FROM asks);
             UPDATE season SET week = @Number, computersPlayedAt = 0, awaitsCall = @awaitsCall, turning = @turning
             """, new { Week.Of(now).Number, awaitsCall, turning });
-        if (computersPlay)
+    }
+
+    /// <summary>Turns the computer players' rows, which play in whatever week is open, before the shares of the turn come to them.</summary>
+    public static void TurnComputers(Transaction db)
+    {
+        if (Turning(db) is var turning and not 0)
             TurnRows(db, "isComputer", turning);
     }
 

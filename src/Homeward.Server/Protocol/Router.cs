@@ -162,7 +162,7 @@ internal sealed class Router : IAsyncDisposable
             ComputerPlayers.Play(db, week, now);
         if (now >= week.End)
         {
-            Season.Close(db, week, now, computersPlay: options.ComputerPlayers);
+            Season.Close(db, week, now);
             if (options.ComputerPlayers)
                 ComputerPlayers.Play(db, Week.Of(now), now);
             FinishTurn();
@@ -180,7 +180,7 @@ internal sealed class Router : IAsyncDisposable
         {
             if (options.ComputerPlayers)
                 ComputerPlayers.Play(db, week, now);
-            Season.Close(db, week, now, awaitsCall: true, computersPlay: options.ComputerPlayers);
+            Season.Close(db, week, now, awaitsCall: true);
             FinishTurn();
         }
 
