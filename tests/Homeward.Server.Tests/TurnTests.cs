@@ -81,6 +81,35 @@ public sealed class TurnTests : ServerTest
         Assert.Single(logged);
     }
 
+    /// <summary>
+    /// The next week ends while the rows of the last turn are being written: the rows of two shares of the turn are slow to write,
+    /// so that a call comes between the two and the end of the week between the second and the third. Ann, who rose for her 450
+    /// stars, falls back for having none in the next week, as every player's row is turned twice.
+    /// </summary>
+    [Fact]
+    public async Task A_week_that_ends_while_the_last_turn_is_written_is_turned_after_it()
+    {
+        var (ann, bob) = (await Guest("Ann", 450), await Guest("Bob"));
+        await RestartServer(() => SqliteFile.Run(DatabasePath, $"""
+            WITH RECURSIVE filler(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM filler WHERE n < 10000)
+            INSERT INTO players (identity, name) SELECT 'guest:filler' || n, 'Filler' FROM filler;
+            CREATE TRIGGER slow BEFORE UPDATE OF week ON players WHEN OLD.id IN ({bob.Id + 100}, {bob.Id + 7000}) BEGIN
+              SELECT COUNT(*) FROM players AS a, players AS b, players AS c WHERE a.id <= 300 AND b.id <= 300 AND c.id <= 300;
+            END
+            """));
+
+        TurnWeek();
+        await bob.Found("Otters");
+        TurnWeek();
+        var waiting = Stopwatch.StartNew();
+        while (SqliteFile.Get<int>(DatabasePath, "SELECT turning FROM season") != 0 && waiting.Elapsed < TimeSpan.FromSeconds(30))
+            await Task.Delay(10);
+
+        Assert.Equal(1, (int)(await ann.Week())["user"]!["leagueLevel"]!);
+        Assert.Equal(1, SqliteFile.Get<int>(DatabasePath, "SELECT COUNT(DISTINCT week) FROM players"));
+        Assert.Empty(logged);
+    }
+
     private int Logged()
     {
         lock (logged)

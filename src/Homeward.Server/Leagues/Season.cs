@@ -116,14 +116,14 @@ internal static class Season
     }
 
     /// <summary>
-    /// Turns the rows of the next <paramref name="share"/> ids after <paramref name="after"/> into the new week, and returns the
-    /// last id that it reached; null once the turn is done. Each share is written on its own, so that the calls that come while
-    /// the week turns wait for one share at most, and a share that is not written is done after the next start.
+    /// Turns the rows of the next <paramref name="share"/> ids after <paramref name="after"/> into the week
+    /// <paramref name="turning"/>, and returns the last id that it reached; null once the turn is done. Each share is written on
+    /// its own, so that the calls that come while the week turns wait for one share at most, and a share that is not written is
+    /// done after the next start. A turn that a later week's end has finished, and begun again, is left to the turn that follows.
     /// </summary>
-    public static int? TurnPlayers(Transaction db, int after, int share)
+    public static int? TurnPlayers(Transaction db, int turning, int after, int share)
     {
-        var turning = Turning(db);
-        if (turning == 0)
+        if (turning == 0 || Turning(db) != turning)
             return null;
 
         var last = after + share;

@@ -41,8 +41,8 @@ internal sealed class Router : IAsyncDisposable
     {
         var router = new Router(database, options);
         router.clock.Expect((await database.ReadAsync(Season.Awaited))?.End);
-        if (await database.ReadAsync(Season.Turning) != 0)
-            router.FinishTurn();
+        if (await database.ReadAsync(Season.Turning) is var turning and not 0)
+            router.FinishTurn(turning);
         return router;
     }
 
@@ -165,7 +165,7 @@ internal sealed class Router : IAsyncDisposable
             Season.Close(db, week, now);
             if (options.ComputerPlayers)
                 ComputerPlayers.Play(db, Week.Of(now), now);
-            FinishTurn();
+            FinishTurn(Season.Turning(db));
         }
 
         clock.Expect(Season.Current(db).End);
@@ -181,7 +181,7 @@ internal sealed class Router : IAsyncDisposable
             if (options.ComputerPlayers)
                 ComputerPlayers.Play(db, week, now);
             Season.Close(db, week, now, awaitsCall: true);
-            FinishTurn();
+            FinishTurn(Season.Turning(db));
         }
 
         clock.Expect(Season.Awaited(db)?.End);
@@ -192,7 +192,7 @@ internal sealed class Router : IAsyncDisposable
     /// Once a week has been closed, moves and clears the players' rows a share at a time, each share a write of its own, after
     /// whatever turn is being finished already. A call that writes meanwhile waits for one share at most.
     /// </summary>
-    private void FinishTurn()
+    private void FinishTurn(int turning)
     {
         lock (gate)
         {
@@ -206,7 +206,7 @@ internal sealed class Router : IAsyncDisposable
                 try
                 {
                     for (int? after = 0; after is { } reached && !Volatile.Read(ref isStopping);)
-                        after = await database.WriteAsync(db => Season.TurnPlayers(db, reached, TurnShare)).ConfigureAwait(false);
+                        after = await database.WriteAsync(db => Season.TurnPlayers(db, turning, reached, TurnShare)).ConfigureAwait(false);
                 }
                 catch (Exception fault)
                 {
