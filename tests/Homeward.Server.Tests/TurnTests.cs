@@ -116,3 +116,46 @@ public sealed class TurnTests : ServerTest
             return logged.Count;
     }
 }
+
+/// <summary>The computer players while the week turns.</summary>
+public sealed class ComputerTurnTests : ServerTest
+{
+    private readonly List<string> logged = [];
+
+    protected override ServerOptions Options => base.Options with { ComputerPlayers = true };
+
+    protected override void Log(string fault)
+    {
+        lock (logged)
+            logged.Add(fault);
+    }
+
+    /// <summary>
+    /// Ann, the only person in a team of computer players, misses her goal in her first whole week there, and the file refuses to
+    /// turn her row. The team has
+    /// nobody to ask or to answer any more, so its computer players ask no more in it.
+    /// </summary>
+    [Fact]
+    public async Task They_ask_nothing_more_in_a_team_that_a_person_left_by_missing_the_goal()
+    {
+        var ann = await Guest("Ann");
+        var team = (int)(await ann.Get("team/lists")).List[0]["id"]!;
+        Assert.Equal(0, await ann.Join(team));
+        TurnWeek();
+        await ann.Win(0);
+        var waiting = Stopwatch.StartNew();
+        while (SqliteFile.Get<int>(DatabasePath, "SELECT turning FROM season") != 0 && waiting.Elapsed < TimeSpan.FromSeconds(30))
+            await Task.Delay(10);
+        SqliteFile.Run(DatabasePath, $"CREATE TRIGGER held BEFORE UPDATE OF week ON players WHEN OLD.id = {ann.Id} BEGIN SELECT RAISE(ABORT, 'held'); END");
+
+        TurnWeek();
+        await Install().Week();
+        var turned = Time.GetUtcNow().ToUnixTimeSeconds();
+        Time.Advance(TimeSpan.FromHours(7));
+        await Install().Week();
+
+        Assert.Equal(0, SqliteFile.Get<int>(DatabasePath, $"SELECT COUNT(*) FROM asks WHERE teamId = {team} AND sentAt > {turned}"));
+        lock (logged)
+            Assert.Contains("held", Assert.Single(logged), StringComparison.Ordinal);
+    }
+}
