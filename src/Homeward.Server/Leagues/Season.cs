@@ -151,7 +151,9 @@ internal static class Season
     private static void RecordResults(Transaction db)
     {
         // The standings are read in the order of their index, which holds all that they need, and numbered as they are read. The
-        // results are written in the order of their key.
+        // results are written in the order of their key. SQLite inserts the rows of a select in the select's order, giving each the
+        // next number; numbering them with a window instead took five times as long (0.18 s against 0.035 at 100,000 players),
+        // and the tests of the places would show it if the insert's order ever changed.
         db.Execute("""
             CREATE TEMP TABLE standings (number INTEGER PRIMARY KEY, id INTEGER, league INTEGER, stars INTEGER);
             INSERT INTO standings (id, league, stars)
