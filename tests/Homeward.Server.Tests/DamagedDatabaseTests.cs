@@ -132,7 +132,7 @@ public sealed class DamagedDatabaseTests : ServerTest
         CREATE TABLE players (id INTEGER PRIMARY KEY AUTOINCREMENT, identity TEXT NOT NULL UNIQUE, name TEXT NOT NULL);
         INSERT INTO players (identity, name) VALUES ('guest:1', 'Old');
         """)]
-    [InlineData("a newer version of this server's", true, "PRAGMA user_version = 3;")]
+    [InlineData("a newer version of this server's", true, "PRAGMA user_version = 4;")]
     [InlineData("this server's tables numbered as the last version's", true, "PRAGMA user_version = 1;")]
     [InlineData("this server's tables and one more", true, Notes)]
     public async Task A_file_of_tables_that_the_server_cannot_use_is_kept_aside_untouched(string what, bool isOwnFile, string sql)
@@ -151,7 +151,7 @@ public sealed class DamagedDatabaseTests : ServerTest
         Assert.True((bool)(await ann.LogInAsGuest("Ann"))["isFirstLogin"]!, what);
         Assert.Equal(unusable, await File.ReadAllBytesAsync(DatabasePath + ".unreadable"));
         Assert.Contains("are not those of this server", Assert.Single(logged), StringComparison.Ordinal);
-        Assert.Equal(2, SqliteFile.Get<long>(DatabasePath, "PRAGMA user_version"));
+        Assert.Equal(3, SqliteFile.Get<long>(DatabasePath, "PRAGMA user_version"));
     }
 
     [Fact]

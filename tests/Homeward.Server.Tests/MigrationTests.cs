@@ -17,6 +17,7 @@ public sealed class MigrationTests : ServerTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(2)]
     public async Task A_file_of_the_first_tables_keeps_its_players_teams_asks_and_results(int version)
     {
         var (ann, bob, cat) = (Install(), Install(), Install());
@@ -36,6 +37,7 @@ public sealed class MigrationTests : ServerTest
                 INSERT INTO results VALUES (1, 1, 420, 1, 500, 1, 0);
                 INSERT INTO asks VALUES (1, 1, 1, 1, {{now}});
                 INSERT INTO hints VALUES (1, 1, 2, 1, {{now}}, 0);
+                {{(version == 2 ? SqliteFile.Script("version-2.sql") : "")}}
                 PRAGMA user_version = {{version}};
                 """);
         });
@@ -61,7 +63,7 @@ public sealed class MigrationTests : ServerTest
         Assert.Equal(3, (int)(await cat.Members(1)).Data["teamInfo"]!["members"]!);
         Assert.Empty(logged);
         Assert.False(File.Exists(DatabasePath + ".unreadable"));
-        Assert.Equal(2, SqliteFile.Get<long>(DatabasePath, "PRAGMA user_version"));
+        Assert.Equal(3, SqliteFile.Get<long>(DatabasePath, "PRAGMA user_version"));
     }
 
     private static string Hash(Client client) => Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(client.Secret)));

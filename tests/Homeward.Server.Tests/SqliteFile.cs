@@ -7,9 +7,12 @@ namespace Homeward.Server.Tests;
 internal static class SqliteFile
 {
     /// <summary>The tables of version 1, which the server still builds first in every new file.</summary>
-    public static string FirstTables()
+    public static string FirstTables() => Script("schema.sql");
+
+    /// <summary>What the server runs to take a file of the version before to the version of the script.</summary>
+    public static string Script(string name)
     {
-        using var script = new StreamReader(typeof(GameServer).Assembly.GetManifestResourceStream("schema.sql")!);
+        using var script = new StreamReader(typeof(GameServer).Assembly.GetManifestResourceStream(name)!);
         return script.ReadToEnd();
     }
 

@@ -1,3 +1,4 @@
+using Homeward.Server.Leagues;
 using Homeward.Server.Protocol;
 
 namespace Homeward.Server.Accounts;
@@ -25,8 +26,9 @@ internal static class LoginCalls
         var isFirstLogin = call.Db.Get<int>("SELECT COUNT(*) FROM players WHERE identity = @identity", new { identity }) == 0;
         if (isFirstLogin && authType == Social)
             AdoptGuest(call, identity);
-        var player = call.Db.Find<Player>("UPDATE players SET name = @name WHERE identity = @identity RETURNING *", new { identity, name })
-            ?? call.Db.Get<Player>("INSERT INTO players (identity, name) VALUES (@identity, @name) RETURNING *", new { identity, name });
+        var player = Season.AsTurned(call.Db,
+            call.Db.Find<Player>("UPDATE players SET name = @name WHERE identity = @identity RETURNING *", new { identity, name })
+            ?? call.Db.Get<Player>("INSERT INTO players (identity, name) VALUES (@identity, @name) RETURNING *", new { identity, name }));
         call.Db.Execute("INSERT OR IGNORE INTO logins VALUES (@Installation, @Id)", new { call.Installation, player.Id });
 
         return new { player.UserId, authType, player.Name, player.ProfileUrl, isFirstLogin, TeamId = player.TeamId ?? 0 };

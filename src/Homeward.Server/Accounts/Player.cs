@@ -16,7 +16,11 @@ internal sealed record Player
     public int WeekStars { get; init; }
     public long ScoredAt { get; init; }
     public int? TeamId { get; init; }
+    public long JoinedAt { get; init; }
     public long AskedAt { get; init; }
+
+    /// <summary>The week that the row was last turned into; see <see cref="Leagues.Season.AsTurned(Storage.Transaction, Player)"/>.</summary>
+    public int Week { get; init; }
 
     /// <summary>The id as most replies carry it.</summary>
     public string UserId => Id.ToString(CultureInfo.InvariantCulture);

@@ -20,9 +20,16 @@ internal static class ComputerPlayers
     {
         if (db.Find<int?>("SELECT id FROM players WHERE isComputer") is null)
             ComputerRoster.Enrol(db, now);
+        Season.TurnComputers(db);
         CollectStars(db, week, now - now % ScoreInterval);
 
-        foreach (var team in db.List<Team>(Team.Select + "AND id IN (SELECT teamId FROM players WHERE NOT isComputer)"))
+        // While the week turns, a person who missed their goal is in no team, whatever their row holds until it is turned.
+        var turning = Season.Turning(db);
+        var people = turning == 0 ? "" : " AND (week >= @turning OR joinedAt >= @Start OR weekStars >= @MemberGoal)";
+        var teams = db.List<Team>(
+            Team.Select + $"AND id IN (SELECT teamId FROM players WHERE NOT isComputer{people})",
+            new { turning, new Week(turning - 1).Start, Membership.MemberGoal });
+        foreach (var team in teams)
         {
             JoinTeam(db, team, now);
             var mates = db.List<Player>("SELECT * FROM players WHERE teamId = @Id AND isComputer ORDER BY id", new { team.Id });

@@ -1,4 +1,5 @@
 using Homeward.Server.Accounts;
+using Homeward.Server.Leagues;
 using Homeward.Server.Storage;
 
 namespace Homeward.Server.Protocol;
@@ -20,7 +21,8 @@ internal sealed record Call(Transaction Db, Fields Query, Fields? ParsedBody, st
     public Player Authorize(int id) =>
         FindOwnPlayer(id) ?? throw new Refusal(ErrorCode.NotAllowed, "this installation has not logged in as that player");
 
+    /// <summary>The player with that id if they have logged in from the calling installation, as the week being played has them.</summary>
     public Player? FindOwnPlayer(int id) => Db.Find<Player>(
         "SELECT players.* FROM players JOIN logins ON playerId = id WHERE id = @id AND installation = @Installation",
-        new { id, Installation });
+        new { id, Installation }) is { } player ? Season.AsTurned(Db, player) : null;
 }

@@ -18,9 +18,15 @@ internal sealed class Router : IAsyncDisposable
     /// <summary>How long a call that only reads waits for the writes before it, which leaves room in a second to answer.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(400);
 
+    /// <summary>The players whose rows one write of the turn of the week moves and clears, some 25 ms of the writer's time.</summary>
+    private const int TurnShare = 5_000;
+
     private readonly Database database;
     private readonly ServerOptions options;
     private readonly WeekClock clock;
+    private readonly Lock gate = new();
+    private Task finishing = Task.CompletedTask;
+    private bool isStopping;
 
     private Router(Database database, ServerOptions options)
     {
@@ -35,6 +41,8 @@ internal sealed class Router : IAsyncDisposable
     {
         var router = new Router(database, options);
         router.clock.Expect((await database.ReadAsync(Season.Awaited))?.End);
+        if (await database.ReadAsync(Season.Turning) is var turning and not 0)
+            router.FinishTurn(turning);
         return router;
     }
 
@@ -72,7 +80,19 @@ internal sealed class Router : IAsyncDisposable
         await response.Body.WriteAsync(bytes);
     }
 
-    public ValueTask DisposeAsync() => clock.DisposeAsync();
+    public async ValueTask DisposeAsync()
+    {
+        await clock.DisposeAsync();
+        Task finished;
+        lock (gate)
+        {
+            // What is left of a turn is done by the next start.
+            isStopping = true;
+            finished = finishing;
+        }
+
+        await finished;
+    }
 
     private async Task<Envelope> AnswerAsync(Route route, HttpRequest request, byte[] body)
     {
@@ -109,17 +129,22 @@ internal sealed class Router : IAsyncDisposable
         var now = Now;
 
         // Computer players have something to do at every call.
-        if (!options.ComputerPlayers)
-        {
-            var (isDue, data) = await database.ReadAsync(db => Season.IsDue(db, now) ? (true, null) : (false, handle(db, now)));
-            if (!isDue)
-                return data;
-        }
+        async Task<(bool IsDone, object? Data)> TryReadAsync() => options.ComputerPlayers
+            ? (false, null)
+            : await database.ReadAsync(db => Season.IsDue(db, now) ? (false, null) : (true, handle(db, now)));
+        if (await TryReadAsync() is { IsDone: true } read)
+            return read.Data;
 
-        // A turn that the clock has begun is waited for, rather than done again by this call.
+        // A turn that the clock has begun is waited for, rather than done again by this call. Once it has opened the next week,
+        // the rest of it is written a share at a time, which a call that only reads does not wait for.
         var waiting = Stopwatch.StartNew();
         if (clock.Turning is { IsCompleted: false } turning)
+        {
             await Task.WhenAny(turning, Task.Delay(Patience));
+            if (turning.IsCompleted && await TryReadAsync() is { IsDone: true } readAfterTurn)
+                return readAfterTurn.Data;
+        }
+
         var left = TimeSpan.FromTicks(Math.Max(0, (Patience - waiting.Elapsed).Ticks));
         var (isCaughtUp, caughtUp) = await database.TryWriteAsync(CatchUp, left);
         return await database.ReadAsync(db => handle(db, isCaughtUp ? caughtUp : now));
@@ -140,6 +165,7 @@ internal sealed class Router : IAsyncDisposable
             Season.Close(db, week, now);
             if (options.ComputerPlayers)
                 ComputerPlayers.Play(db, Week.Of(now), now);
+            FinishTurn(Season.Turning(db));
         }
 
         clock.Expect(Season.Current(db).End);
@@ -155,11 +181,40 @@ internal sealed class Router : IAsyncDisposable
             if (options.ComputerPlayers)
                 ComputerPlayers.Play(db, week, now);
             Season.Close(db, week, now, awaitsCall: true);
+            FinishTurn(Season.Turning(db));
         }
 
         clock.Expect(Season.Awaited(db)?.End);
         return now;
     });
+
+    /// <summary>
+    /// Once a week has been closed, moves and clears the players' rows a share at a time, each share a write of its own, after
+    /// whatever turn is being finished already. A call that writes meanwhile waits for one share at most.
+    /// </summary>
+    private void FinishTurn(int turning)
+    {
+        lock (gate)
+        {
+            if (isStopping)
+                return;
+
+            var before = finishing;
+            finishing = Task.Run(async () =>
+            {
+                await before.ConfigureAwait(false);
+                try
+                {
+                    for (int? after = 0; after is { } reached && !Volatile.Read(ref isStopping);)
+                        after = await database.WriteAsync(db => Season.TurnPlayers(db, turning, reached, TurnShare)).ConfigureAwait(false);
+                }
+                catch (Exception fault)
+                {
+                    options.LogError($"The turn of the week failed: {fault}");
+                }
+            });
+        }
+    }
 
     private sealed record Envelope(int Code, string Msg, object? Data);
 }

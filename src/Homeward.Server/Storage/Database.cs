@@ -11,7 +11,7 @@ namespace Homeward.Server.Storage;
 internal sealed class Database : IDisposable
 {
     /// <summary>Builds the tables, one version after the other. Their number is the shape's version, kept in the file's <c>user_version</c>.</summary>
-    private static readonly string[] Versions = ["schema.sql", "version-2.sql"];
+    private static readonly string[] Versions = ["schema.sql", "version-2.sql", "version-3.sql"];
 
     /// <summary>The shape of the tables, kept in the file's <c>user_version</c>; files written before it was kept have 0.</summary>
     public static readonly int SchemaVersion = Versions.Length;
@@ -96,7 +96,7 @@ internal sealed class Database : IDisposable
     public async Task<T> ReadAsync<T>(Func<Transaction, T> work)
     {
         if (readerSettings is null)
-            return await WriteAsync(db => WithoutWrites(writer, db, work)).ConfigureAwait(false);
+            return await WriteAsync(db => WithoutWrites(writer, db.ReadOnly(), work)).ConfigureAwait(false);
 
         if (!idleReaders.TryTake(out var reader))
         {
@@ -108,7 +108,7 @@ internal sealed class Database : IDisposable
         try
         {
             using var transaction = reader.BeginTransaction(deferred: true);
-            return work(new Transaction(reader, transaction));
+            return work(new Transaction(reader, transaction, canWrite: false));
         }
         finally
         {
@@ -190,8 +190,8 @@ internal sealed class Database : IDisposable
             if (path == ServerOptions.InMemory)
                 return new Database(connection, readerSettings: null);
 
-            // The turn of the week changes a row of every player. With room for 64 MB of pages, that of a file of 100,000 players
-            // is done in memory, and not in the log while it lasts.
+            // The turn of the week reads a row of every player, and writes the results of all who played. With room for 64 MB of
+            // pages, that of a file of 100,000 players is done in memory, and not in the log while it lasts.
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536");
             return new Database(connection, settings.ConnectionString);
         }

@@ -38,26 +38,37 @@ internal static class Membership
         if (db.Find<int?>("SELECT leaderId FROM teams WHERE id = @TeamId", values) != player.Id)
             return;
 
-        if (db.Find<int?>("SELECT id FROM players WHERE teamId = @TeamId AND NOT isComputer ORDER BY joinedAt, id", values) is { } heir)
-            db.Execute("UPDATE teams SET leaderId = @heir WHERE id = @TeamId", new { heir, player.TeamId });
+        // While the week turns, a member who missed their goal is no heir.
+        var members = db.List<Player>("SELECT * FROM players WHERE teamId = @TeamId AND NOT isComputer ORDER BY joinedAt, id", values);
+        if (Season.AsTurned(db, members).FirstOrDefault(member => member.TeamId == player.TeamId) is { } heir)
+            db.Execute("UPDATE teams SET leaderId = @Id WHERE id = @TeamId", new { heir.Id, player.TeamId });
         else
             db.Execute("DELETE FROM teams WHERE id = @TeamId", values);
     }
 
+    /// <summary>Whether the week has left a member out of their team: one who had the whole of it to reach their goal and missed it.</summary>
+    public static bool MissedGoal(Player member, Week week) =>
+        member.TeamId is not null && !member.IsComputer && member.JoinedAt < week.Start && member.WeekStars < MemberGoal;
+
     /// <summary>
-    /// Removes the teams and members that had the whole week to reach their goal and missed it. A leader who is removed hands over as
-    /// one who leaves does, to the person who stays and has been there longest.
+    /// Removes the teams that had the whole week to reach their goal and missed it, and the members who did so from the sums of
+    /// their teams; the turn of each member's row takes them out of the team. A leader who is removed hands over as one who leaves
+    /// does, to the person who stays and has been there longest.
     /// </summary>
     public static void EnforceGoals(Transaction db, Week week) => db.Execute("""
         DELETE FROM teams WHERE foundedAt < @Start AND members > 0 AND weekStars < @TeamGoal;
-        CREATE TEMP TABLE idlers AS SELECT id, teamId FROM players
+        CREATE TEMP TABLE idlers AS SELECT id, teamId, totalStars FROM players
             WHERE teamId IS NOT NULL AND NOT isComputer AND joinedAt < @Start AND weekStars < @MemberGoal;
         CREATE TEMP TABLE leaderless AS SELECT teams.id FROM teams JOIN idlers ON idlers.id = leaderId AND idlers.teamId = teams.id;
         DELETE FROM asks WHERE playerId IN (SELECT id FROM idlers);
-        UPDATE players SET teamId = NULL WHERE id IN (SELECT id FROM idlers);
-        DELETE FROM teams WHERE id IN leaderless AND NOT EXISTS (SELECT 1 FROM players WHERE teamId = teams.id AND NOT isComputer);
-        UPDATE teams SET leaderId = (SELECT id FROM players WHERE teamId = teams.id AND NOT isComputer ORDER BY joinedAt, id LIMIT 1)
+        DELETE FROM teams WHERE id IN leaderless
+            AND NOT EXISTS (SELECT 1 FROM players WHERE teamId = teams.id AND NOT isComputer AND id NOT IN (SELECT id FROM idlers));
+        UPDATE teams SET leaderId = (SELECT id FROM players
+            WHERE teamId = teams.id AND NOT isComputer AND id NOT IN (SELECT id FROM idlers) ORDER BY joinedAt, id LIMIT 1)
         WHERE id IN leaderless;
+        UPDATE teams SET members = teams.members - gone.members, totalStars = teams.totalStars - gone.totalStars
+        FROM (SELECT teamId, COUNT(*) AS members, SUM(totalStars) AS totalStars FROM idlers GROUP BY teamId) AS gone
+        WHERE teams.id = gone.teamId;
         DROP TABLE temp.idlers;
         DROP TABLE temp.leaderless;
         """, new { week.Start, TeamGoal, MemberGoal });

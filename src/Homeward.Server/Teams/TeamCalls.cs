@@ -1,4 +1,5 @@
 using Homeward.Server.Accounts;
+using Homeward.Server.Leagues;
 using Homeward.Server.Protocol;
 
 namespace Homeward.Server.Teams;
@@ -42,7 +43,10 @@ internal static class TeamCalls
         // Anyone may look at any team, but not under somebody else's id.
         call.Viewer();
         var team = ExistingTeam(call, call.Query.Number("teamId"));
-        var members = call.Db.List<Player>("SELECT * FROM players WHERE teamId = @Id ORDER BY totalStars DESC, id", new { team.Id });
+        // While the week turns, a member who missed their goal is on the way out.
+        var members = Season.AsTurned(
+                call.Db, call.Db.List<Player>("SELECT * FROM players WHERE teamId = @Id ORDER BY totalStars DESC, id", new { team.Id }))
+            .Where(member => member.TeamId == team.Id).ToList();
         return new { TeamInfo = Describe(team), Lists = members.Select((member, index) => Describe(member, index + 1, team)) };
     }
 
