@@ -21,9 +21,9 @@ public static class NativeHeap
 
     /// <summary>
     /// Keeps the program to the heaps that the runtime's first threads made, some six, where it made some 40: glibc gives each thread
-    /// that allocates while the others do a heap of its own, and each keeps what was freed in it, so that a long play in a large
-    /// window held 8 to 13 MB more. glibc fixes how many there may be once there are more than eight, which is why this is the first
-    /// thing the program does.
+    /// that allocates while the others do a heap of its own, and each keeps what was freed in it, so that two hours of play in a
+    /// large window held some 16 MB more. glibc fixes how many there may be once there are more than eight, which is why this is the
+    /// first thing the program does.
     /// </summary>
     public static unsafe void KeepFewHeaps()
     {
