@@ -75,23 +75,32 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Copies an image that has rested at an angle from a raster turned once in the background, and says whether it did. Resampled,
-    /// it would cost several times as much in every frame that redraws its place, such as those of a page turning over tilted photos.
+    /// The turn of an image that has rested at an angle for a few frames, which is then copied from a raster turned once in the
+    /// background; null while it moves, upright or not. Resampled, it would cost several times as much in every frame that redraws
+    /// its place, such as those of a page turning over tilted photos.
     /// </summary>
-    internal bool TryDrawTurned(Raster upright, in RasterKey key, Rect rect, float alpha, ref Steadiness<(Turn, Vector2)> placement)
+    internal Turn? TurnAtRest(in RasterKey key, Rect rect, ref Steadiness<(Turn, Vector2)> placement, out Vector2 origin)
     {
-        var box = Box.Of(rect, toPixels).MeasuredAs(upright.Size);
+        origin = default;
+        var box = Box.Of(rect, toPixels).MeasuredAs(new Vector2(key.Width, key.Height));
         if (box.IsUpright)
-            return false;
+            return null;
 
         // Turned, a raster can cover several times the pixels of the upright one.
-        var turn = Turn.Of(box.ToPixels, upright.Size, out var origin);
-        var turnedKey = key with { Turn = turn };
-        if ((!placement.Observe((turn, origin)) && !IsStill) || !turnedKey.IsWorthKeeping)
-            return false;
+        var turn = Turn.Of(box.ToPixels, box.Size, out origin);
+        var isSteady = placement.Observe((turn, origin)) || IsStill;
+        return isSteady && (key with { Turn = turn }).IsWorthKeeping ? turn : null;
+    }
 
-        var turned = RasterCache.Get(turnedKey);
-        if (!CanDraw(turned))
+    /// <summary>
+    /// Copies an image from its turned raster and says whether it did. Once that is made the upright raster is no longer drawn, and
+    /// the cache may let it go: the tilted photos of the open picture book held some 7 MB twice in a large window.
+    /// </summary>
+    internal bool TryDrawTurned(in RasterKey key, Turn turn, Vector2 origin, float alpha, bool mayMake)
+    {
+        var turnedKey = key with { Turn = turn };
+        var turned = mayMake ? RasterCache.Get(turnedKey) : RasterCache.Find(turnedKey);
+        if (turned is null || (!mayMake && !turned.IsReady) || !CanDraw(turned))
             return false;
 
         recording.Add(MarkOf(Box.At(origin, turned.Size), turned, Color.White.WithAlpha(alpha)));

@@ -59,6 +59,46 @@ public sealed class RasterCacheTests : IDisposable
     }
 
     [Fact]
+    public void An_image_at_rest_at_an_angle_is_drawn_from_its_turned_raster_alone()
+    {
+        // A quarter of the screen's size, where the image is 100 pixels across.
+        const int width = 270;
+        const int height = 480;
+        using var bitmap = new SKBitmap(width, height);
+        using var target = new PixelTarget(bitmap.GetPixels(), width, height, bitmap.RowBytes, threads: 1);
+        var renderer = new Renderer();
+        Stage.Add(new Node().Sized(Screen.Size).With(new Image { Color = Color.Hex(0x305070) })
+            .With(new Node().Sized(400, 400).Rotated(25).With(new Image(sprite))));
+
+        // The turned raster is made in the background once the image has kept still for a few frames; from then on the frames
+        // leave the upright one unused.
+        var key = RasterKey.For(sprite, new Vector2(100), 0, Color.White, false);
+        Raster? upright = null;
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(20); Thread.Sleep(5))
+        {
+            renderer.Draw(target);
+            upright = RasterCache.Find(key);
+            if (upright is not null && upright.LastUsed < RasterCache.Frame - 1)
+                break;
+        }
+
+        Assert.True(upright is not null && upright.LastUsed < RasterCache.Frame - 1, "every frame used the upright raster");
+        var (shown, lastUsed) = (bitmap.Pixels, upright.LastUsed);
+
+        // As the cache lets go of what no frame shows.
+        upright.Release(atOnce: true);
+        var changes = 0;
+        for (var frame = 0; frame < 10; frame++, Thread.Sleep(5))
+        {
+            renderer.Draw(target);
+            changes += target.Changed.IsEmpty ? 0 : 1;
+        }
+
+        Assert.Equal((lastUsed, false, 0), (upright.LastUsed, upright.IsReady, changes));
+        Assert.Equal(shown, bitmap.Pixels);
+    }
+
+    [Fact]
     public void The_pages_of_dropped_rasters_go_back_to_the_system()
     {
         // Rasters of some 100 KB, below the size that has blocks of its own, so that they lie in the middle of the C library's heaps;

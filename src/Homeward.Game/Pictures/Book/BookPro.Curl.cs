@@ -7,6 +7,11 @@ partial class BookPro
     /// <summary>How much of the mask lies below the foot of the fold.</summary>
     private const float ClipFoot = 0.35f;
 
+    // How far across a page each shade reaches from its dark edge. Their art is that stretch alone: clear to a page's full width,
+    // the two shades of an open book held some 13 MB in a large window, most of it clear.
+    private const float LeftShadeReach = 0.35f;
+    private const float RightShadeReach = 0.45f;
+
     private Node ClippingPlane = null!;
     private Node Shadow = null!;
     private Node ShadowLTR = null!;
@@ -87,9 +92,10 @@ partial class BookPro
         curl = new CurlGeometry(BookPanel.Size.X / 2, Height);
         ClippingPlane.Size = new Vector2(2 * curl.PageWidth + Height, 3 * Height);
 
-        var size = new Vector2(curl.PageWidth, curl.PageWidth / 2 + curl.Diagonal);
-        var foot = curl.PageWidth / 2 / size.Y;
-        Shadow.Size = ShadowLTR.Size = LeftPageShadow.Size = RightPageShadow.Size = size;
+        var height = curl.PageWidth / 2 + curl.Diagonal;
+        var foot = curl.PageWidth / 2 / height;
+        Shadow.Size = LeftPageShadow.Size = new Vector2(curl.PageWidth * RightShadeReach, height);
+        ShadowLTR.Size = RightPageShadow.Size = new Vector2(curl.PageWidth * LeftShadeReach, height);
         Shadow.Pivot = LeftPageShadow.Pivot = new Vector2(1, foot);
         ShadowLTR.Pivot = RightPageShadow.Pivot = new Vector2(0, foot);
     }
