@@ -63,11 +63,16 @@ public class Image(Sprite? sprite) : Graphic
         var key = RasterKey.For(shown, rect.Size * painter.PixelScale, borderScale * painter.PixelScale.Y, Color, IsGrey);
         var (isNew, isChanged) = (steadiness.Value.Sprite != shown, steadiness.Value != key);
         var isSteady = steadiness.Observe(key) || painter.IsStill;
+
+        // Dropped at once, since the frames that draw the turned pixels alone never come to fetch the raster of the new key.
+        if (isChanged)
+            raster = null;
+
         var turn = painter.TurnAtRest(key, rect, ref placement, out var origin);
         if (turn is { } made && painter.TryDrawTurned(key, made, origin, Alpha, mayMake: false))
             return;
 
-        if (isChanged || raster is not { IsReady: true })
+        if (raster is not { IsReady: true })
             raster = isSteady && key.IsWorthKeeping ? RasterCache.Get(key) : isNew ? RasterCache.Find(key) : null;
 
         if (raster is not null && painter.CanDraw(raster))

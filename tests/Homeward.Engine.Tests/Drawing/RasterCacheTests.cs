@@ -61,41 +61,39 @@ public sealed class RasterCacheTests : IDisposable
     [Fact]
     public void An_image_at_rest_at_an_angle_is_drawn_from_its_turned_raster_alone()
     {
-        // A quarter of the screen's size, where the image is 100 pixels across.
-        const int width = 270;
-        const int height = 480;
-        using var bitmap = new SKBitmap(width, height);
-        using var target = new PixelTarget(bitmap.GetPixels(), width, height, bitmap.RowBytes, threads: 1);
-        var renderer = new Renderer();
-        Stage.Add(new Node().Sized(Screen.Size).With(new Image { Color = Color.Hex(0x305070) })
-            .With(new Node().Sized(400, 400).Rotated(25).With(new Image(sprite))));
-
-        // The turned raster is made in the background once the image has kept still for a few frames; from then on the frames
-        // leave the upright one unused.
-        var key = RasterKey.For(sprite, new Vector2(100), 0, Color.White, false);
-        Raster? upright = null;
-        for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(20); Thread.Sleep(5))
-        {
-            renderer.Draw(target);
-            upright = RasterCache.Find(key);
-            if (upright is not null && upright.LastUsed < RasterCache.Frame - 1)
-                break;
-        }
-
-        Assert.True(upright is not null && upright.LastUsed < RasterCache.Frame - 1, "every frame used the upright raster");
-        var (shown, lastUsed) = (bitmap.Pixels, upright.LastUsed);
+        using var screen = new QuarterScreen();
+        screen.Add(new Image(sprite));
+        var upright = screen.DrawUntilTurned(UprightKey(isGrey: false));
+        var (shown, lastUsed) = (screen.Pixels, upright.LastUsed);
 
         // As the cache lets go of what no frame shows.
-        upright.Release(atOnce: true);
+        RasterCache.TakeOut(UprightKey(isGrey: false)).Release(atOnce: true);
         var changes = 0;
         for (var frame = 0; frame < 10; frame++, Thread.Sleep(5))
-        {
-            renderer.Draw(target);
-            changes += target.Changed.IsEmpty ? 0 : 1;
-        }
+            changes += screen.Draw() ? 1 : 0;
 
-        Assert.Equal((lastUsed, false, 0), (upright.LastUsed, upright.IsReady, changes));
-        Assert.Equal(shown, bitmap.Pixels);
+        Assert.Equal((lastUsed, null, 0), (upright.LastUsed, RasterCache.Find(UprightKey(isGrey: false)), changes));
+        Assert.Equal(shown, screen.Pixels);
+    }
+
+    [Fact]
+    public void An_image_at_an_angle_that_takes_back_its_earlier_look_at_rest_keeps_it_when_it_moves()
+    {
+        using var screen = new QuarterScreen();
+        var image = screen.Add(new Image(sprite));
+        screen.DrawUntilTurned(UprightKey(isGrey: false));
+        image.IsGrey = true;
+        screen.DrawUntilTurned(UprightKey(isGrey: true));
+
+        // Back in colour, from the turned pixels that are still there, then moved.
+        image.IsGrey = false;
+        for (var frame = 0; frame < 6; frame++)
+            screen.Draw();
+        image.Node.Rotation += 1;
+        screen.Draw();
+
+        var centre = screen.Pixels[(QuarterScreen.Height / 2 * QuarterScreen.Width) + (QuarterScreen.Width / 2)];
+        Assert.True(centre.Red - centre.Blue > 60, $"the coin moved in grey: {centre}");
     }
 
     [Fact]
@@ -143,6 +141,61 @@ public sealed class RasterCacheTests : IDisposable
         Assert.False(raster.IsSolid);
         Assert.True(opaque, $"{solid} holds a pixel that is not opaque");
         Assert.InRange(solid.Width * solid.Height, leastShare * raster.Size.X * raster.Size.Y, raster.Size.X * raster.Size.Y);
+    }
+
+    /// <summary>The image is 400 units across, 100 pixels on this screen.</summary>
+    private RasterKey UprightKey(bool isGrey) => RasterKey.For(sprite, new Vector2(100), 0, Color.White, isGrey);
+
+    /// <summary>A screen at a quarter of the size, drawn as the window draws its frames, with an image at rest at an angle on it.</summary>
+    private sealed class QuarterScreen : IDisposable
+    {
+        public const int Width = 270;
+        public const int Height = 480;
+
+        private readonly SKBitmap bitmap = new(Width, Height);
+        private readonly PixelTarget target;
+        private readonly Renderer renderer = new();
+
+        public QuarterScreen() => target = new PixelTarget(bitmap.GetPixels(), Width, Height, bitmap.RowBytes, threads: 1);
+
+        public SKColor[] Pixels => bitmap.Pixels;
+
+        public T Add<T>(T image) where T : Image
+        {
+            Stage.Add(new Node().Sized(Screen.Size).With(new Image { Color = Color.Hex(0x305070) })
+                .With(new Node().Sized(400, 400).Rotated(25).With(image)));
+            return image;
+        }
+
+        /// <summary>Whether the frame changed anything.</summary>
+        public bool Draw()
+        {
+            renderer.Draw(target);
+            return !target.Changed.IsEmpty;
+        }
+
+        /// <summary>
+        /// The turned raster is made in the background once the image has kept still for a few frames; from then on the frames leave
+        /// the upright one unused.
+        /// </summary>
+        public Raster DrawUntilTurned(RasterKey uprightKey)
+        {
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(20); Thread.Sleep(5))
+            {
+                Draw();
+                if (RasterCache.Find(uprightKey) is { } upright && upright.LastUsed < RasterCache.Frame - 1)
+                    return upright;
+            }
+
+            Assert.Fail("every frame used the upright raster");
+            return null!;
+        }
+
+        public void Dispose()
+        {
+            target.Dispose();
+            bitmap.Dispose();
+        }
     }
 
     private static byte[] Pixels(SKImage image)
