@@ -57,6 +57,26 @@ public class ChapterBookTests
         Assert.Equal(["Back1", "Front_2"], Faces);
     }
 
+    [Fact]
+    public void The_back_covers_print_is_drawn_only_while_no_page_lies_over_it()
+    {
+        const string EndWords = "Every ending is a new beginning.";
+        using var game = Open(stage: 3);
+        Assert.False(game.Shows(EndWords));
+
+        while (game.CanTap("Next"))
+        {
+            var isLastTurn = Book.CurrentPaper == Book.EndFlippingPaper - 1;
+            game.Tap("Next").Wait(0.4f);
+            Assert.Equal(isLastTurn, game.Shows(EndWords));
+            game.Wait(1.2f);
+        }
+
+        Assert.True(game.Shows(EndWords));
+        Turn(game, "Previous");
+        Assert.False(game.Shows(EndWords));
+    }
+
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(1.4f, false)]

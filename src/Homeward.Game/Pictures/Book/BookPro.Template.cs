@@ -24,10 +24,12 @@ partial class BookPro
 
     private static Node TitleFace() => PictureArt.Image("cover").With(Kit.Label("Homeward", 88).Sized(500, 120).At(30, 394));
 
-    private static Node EndFace() => PictureArt.Image("cover-inside").With(
+    private Node EndFace() => PictureArt.Image("cover-inside").With(endPrint =
+    [
         PictureArt.Image("coming-soon").At(-5, 150),
         Kit.Ribbon(BuildProgress.ComingSoonText, 720).At(-5, -220),
-        Kit.Body("Every ending is a new beginning.", 42).Sized(560, 140).At(-5, -400));
+        Kit.Body("Every ending is a new beginning.", 42).Sized(560, 140).At(-5, -400),
+    ]);
 
     private static Node Shade(string art, Vector2 anchor) => PictureArt.Image(art).At(anchor, 0, 0).Hidden();
 

@@ -9,6 +9,10 @@ public sealed partial class BookPro : Component
     private Node LeftPageTransform = null!;
     private Node RightPageTransform = null!;
     private Paper?[] papers = [];
+
+    // The print of the back cover's inside, which shows only once no page lies over it: drawn under the pages, the open book held
+    // its rasters, some 2 MB in a large window.
+    private Node[] endPrint = [];
     private int currentPaper;
 
     public bool enableShadowEffect { get; set; } = true;
@@ -147,8 +151,15 @@ public sealed partial class BookPro : Component
             PutAway(paper);
         for (var index = hasTransparentPages ? 0 : previous; index <= previous; index++)
             Lay(PaperAt(index)?.Back, LeftPageTransform);
+        var isEndCovered = false;
         for (var index = hasTransparentPages ? papers.Length - 1 : currentPaper; index >= currentPaper; index--)
+        {
+            isEndCovered |= PaperAt(index) is not null;
             Lay(PaperAt(index)?.Front.Node, RightPageTransform);
+        }
+
+        foreach (var print in endPrint)
+            print.SetActive(!isEndCovered);
         ClippingPlane.SetAsLastSibling();
         ShadeGutter(LeftPageShadow, PaperAt(previous)?.Back);
         ShadeGutter(RightPageShadow, PaperAt(currentPaper)?.Front.Node);
