@@ -77,6 +77,20 @@ public class ChapterBookTests
         Assert.False(game.Shows(EndWords));
     }
 
+    [Fact]
+    public void The_shadows_along_the_spine_lie_over_their_pages_alone_and_lie_so_again_after_a_turn()
+    {
+        using var game = Open(stage: 3);
+        var before = SpineShadows();
+        Assert.Equal(2, before.Length);
+        Assert.All(before, shadow => Assert.Equal(shadow.Page.Y, shadow.Size.Y, 0.01f));
+
+        Turn(game, "Next");
+        Turn(game, "Previous");
+
+        Assert.Equal(before, SpineShadows());
+    }
+
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(1.4f, false)]
@@ -125,6 +139,16 @@ public class ChapterBookTests
 
         Assert.True(Vector2.Distance(new Vector2(heldX, heldY), corner) < 0.01f, $"The corner is at {corner}.");
     }
+
+    /// <summary>Where the shown shadows lie, with their size and that of the page they shade.</summary>
+    private static (Vector2 Corner, Vector2 Size, Vector2 Page)[] SpineShadows() =>
+    [
+        .. Book.Node.GetAllInChildren<Image>()
+            .Where(image => image.Sprite?.Name.StartsWith("shade-", StringComparison.Ordinal) == true)
+            .Select(image => (Round(image.Node.ToWorld(Vector2.Zero)), image.Node.Size, image.Node.Parent!.Size)),
+    ];
+
+    private static Vector2 Round(Vector2 point) => new(MathF.Round(point.X, 2), MathF.Round(point.Y, 2));
 
     private static bool IsFace(string name) =>
         name.StartsWith("Front_", StringComparison.Ordinal) || name.StartsWith("Back", StringComparison.Ordinal);

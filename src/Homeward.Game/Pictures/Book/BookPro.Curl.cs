@@ -20,6 +20,8 @@ partial class BookPro
     private Node turningFront = null!;
     private Node turningBack = null!;
     private CurlGeometry curl;
+    private float foldShadeLength;
+    private float foldShadeFoot;
     private FlipMode mode;
     private bool pageDragging;
     private Vector2 corner;
@@ -92,12 +94,12 @@ partial class BookPro
         curl = new CurlGeometry(BookPanel.Size.X / 2, Height);
         ClippingPlane.Size = new Vector2(2 * curl.PageWidth + Height, 3 * Height);
 
-        var height = curl.PageWidth / 2 + curl.Diagonal;
-        var foot = curl.PageWidth / 2 / height;
-        Shadow.Size = LeftPageShadow.Size = new Vector2(curl.PageWidth * RightShadeReach, height);
-        ShadowLTR.Size = RightPageShadow.Size = new Vector2(curl.PageWidth * LeftShadeReach, height);
-        Shadow.Pivot = LeftPageShadow.Pivot = new Vector2(1, foot);
-        ShadowLTR.Pivot = RightPageShadow.Pivot = new Vector2(0, foot);
+        foldShadeLength = curl.PageWidth / 2 + curl.Diagonal;
+        foldShadeFoot = curl.PageWidth / 2 / foldShadeLength;
+        Shadow.Size = LeftPageShadow.Size = new Vector2(curl.PageWidth * RightShadeReach, foldShadeLength);
+        ShadowLTR.Size = RightPageShadow.Size = new Vector2(curl.PageWidth * LeftShadeReach, foldShadeLength);
+        Shadow.Pivot = LeftPageShadow.Pivot = new Vector2(1, foldShadeFoot);
+        ShadowLTR.Pivot = RightPageShadow.Pivot = new Vector2(0, foldShadeFoot);
     }
 
     /// <summary>The layout is redone for a backward turn too, or the papers just loaded would show wherever they last lay.</summary>

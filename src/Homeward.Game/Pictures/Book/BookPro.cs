@@ -169,8 +169,8 @@ public sealed partial class BookPro : Component
     {
         LoadPaper();
         InitOrder();
-        UpdatePages();
         CalcCurlCriticalPoints();
+        UpdatePages();
     }
 
     private static void Lay(Node? page, Node place)
@@ -205,12 +205,18 @@ public sealed partial class BookPro : Component
             PaperAt(index)?.Back.SetActive(isActive);
     }
 
-    /// <summary>Lays a shadow along the spine of a page, whose mask trims it; without a page the shadow is hidden.</summary>
+    /// <summary>
+    /// Lays a shadow along the spine of a page, whose mask trims it; without a page the shadow is hidden. While a page turns, every
+    /// shadow keeps the length that reaches along the fold, so that one raster of each serves the whole turn; at rest it is the page's
+    /// height, which is all that shows of it.
+    /// </summary>
     private void ShadeGutter(Node shadow, Node? page)
     {
         var host = enableShadowEffect ? page : null;
         shadow.SetActive(host is not null);
         shadow.SetParent(host ?? BookPanel);
+        shadow.Size = new Vector2(shadow.Size.X, pageDragging ? foldShadeLength : Height);
+        shadow.Pivot = new Vector2(shadow.Pivot.X, pageDragging ? foldShadeFoot : 0);
         shadow.AnchoredPosition = Vector2.Zero;
         shadow.Rotation = 0;
     }
